@@ -1,0 +1,33 @@
+namespace SecondLook.Content;
+
+/// <summary>The game as the engine sees it: its scenes in build order, its resources and its start-up hooks.</summary>
+public static class SecondLookGame
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new("Splash", SplashScene.Build),
+        new("NameSelection", NameSelectionScene.Build),
+        new("AvatarSelection", AvatarSelectionScene.Build),
+        new("CountrySelection", CountrySelectionScene.Build),
+        new("MainMenu", MainMenuScene.Build),
+        new("CharacterSelection", CharacterSelectionScene.Build),
+        new("ModeSelection", ModeSelectionScene.Build),
+        new("LevelSelection", LevelSelectionScene.Build),
+        new("Gameplay", GameplayScene.Build),
+        new("Training", TrainingScene.Build),
+#if DEBUG
+        new("AdLab", AdLabScene.Build),
+        new("AdButtons", AdButtonsScene.Build),
+#endif
+    ];
+
+    /// <param name="firstScene">Opens this scene instead of the splash.</param>
+    /// <param name="withAds">False leaves the ad plugin and analytics out of the run.</param>
+    public static GameDefinition Create(string? firstScene = null, bool withAds = true) => new()
+    {
+        ProductName = "Second Look",
+        Identifier = "com.calvane.secondlook",
+        Version = typeof(SecondLookGame).Assembly.GetName().Version!.ToString(3),
+        Scenes = firstScene is null ? Scenes : [new("Launch", scene => LaunchScene.Build(scene, firstScene, withAds)), .. Scenes.Skip(1)],
+    };
+}

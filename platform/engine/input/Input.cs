@@ -1,0 +1,104 @@
+namespace SecondLook.Engine;
+
+/// <summary>
+/// The host queues events through the instance; they are delivered in order during the next frame, so a press and
+/// its release inside one frame both count. Components read the static side, which is silent under a modal overlay.
+/// </summary>
+public sealed class Input
+{
+    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queue = new();
+    private ulong held;
+    private ulong pressed;
+    private float wheel;
+
+    private enum Kind { Move, Down, Up, Wheel, KeyDown, KeyUp, Text, ReleaseAll }
+
+    /// <summary>This frame's turn of the wheel where no scroll view took it: 0.1 a notch, positive away from the player.</summary>
+    public static float Wheel => Runtime.Current.Ui.IsModalOverlayUp ? 0 : State.wheel;
+
+    private static Input State => Runtime.Current.Input;
+
+    public static bool IsHeld(Key key) => ReachesGame(State.held, key);
+
+    /// <summary>The key went down in this frame.</summary>
+    public static bool WasPressed(Key key) => ReachesGame(State.pressed, key);
+
+    /// <param name="point">Pixels from the window's bottom left.</param>
+    public void MovePointer(Vector2 point) => queue.Enqueue((Kind.Move, point, default, null));
+
+    public void PressPointer(Vector2 point) => queue.Enqueue((Kind.Down, point, default, null));
+
+    public void ReleasePointer(Vector2 point) => queue.Enqueue((Kind.Up, point, default, null));
+
+    public void TurnWheel(float notches) => queue.Enqueue((Kind.Wheel, new Vector2(0, notches), default, null));
+
+    /// <summary>Send key repeats too: text fields use them, and <see cref="WasPressed"/> ignores them.</summary>
+    public void PressKey(Key key) => queue.Enqueue((Kind.KeyDown, default, key, null));
+
+    public void ReleaseKey(Key key) => queue.Enqueue((Kind.KeyUp, default, key, null));
+
+    public void EnterText(string text) => queue.Enqueue((Kind.Text, default, default, text));
+
+    internal void ReleaseAll() => queue.Enqueue((Kind.ReleaseAll, default, default, null));
+
+    internal void Step(UiSystem ui)
+    {
+        (pressed, wheel) = (0, 0);
+        while (queue.TryDequeue(out var next))
+        {
+            try
+            {
+                Deliver(ui, next.Kind, next.Point, next.Key, next.Text);
+            }
+            catch (Exception exception)
+            {
+                Faults.Report(exception);
+            }
+        }
+
+        Faults.Guard(static pointer => pointer.Refresh(), ui.Pointer);
+    }
+
+    private static ulong Bit(Key key) => 1UL << (int)key;
+
+    private static bool ReachesGame(ulong keys, Key key) => (keys & Bit(key)) != 0 && !Runtime.Current.Ui.IsModalOverlayUp;
+
+    private bool IsDown(Key key) => (held & Bit(key)) != 0;
+
+    private void Deliver(UiSystem ui, Kind kind, Vector2 point, Key key, string? text)
+    {
+        switch (kind)
+        {
+            case Kind.Move:
+                ui.Pointer.Move(point);
+                break;
+            case Kind.Down:
+                ui.Pointer.Press(point);
+                break;
+            case Kind.Up:
+                ui.Pointer.Release(point);
+                break;
+            case Kind.Wheel:
+                wheel += ui.Pointer.Scroll(point.Y) ? 0 : point.Y * 0.1f;
+                break;
+            case Kind.KeyDown:
+                var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
+                pressed |= Bit(key) & ~held;
+                held |= Bit(key);
+                ui.Keyboard.Press(stroke);
+                break;
+            case Kind.KeyUp:
+                held &= ~Bit(key);
+                break;
+            case Kind.Text:
+                ui.Keyboard.Type(text!);
+                break;
+            case Kind.ReleaseAll:
+                held = 0;
+                ui.Pointer.Cancel();
+                break;
+        }
+    }
+}
+
+public readonly record struct KeyStroke(Key Key, bool Shift, bool Control, bool IsRepeat);

@@ -1,0 +1,12 @@
+namespace SecondLook.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Space, Enter, Escape, Tab, Backspace, Delete, Home, End,
+    Left, Right, Up, Down,
+    Shift,
+
+    /// <summary>Control, or Command on a Mac.</summary>
+    Control,
+}

@@ -1,0 +1,52 @@
+namespace SecondLook.Engine;
+
+public sealed class Time
+{
+    /// <summary>Lets sixty frames of 1/60 s count as a whole second.</summary>
+    internal const double Tolerance = 1e-5;
+
+    /// <summary>After a stall the game goes on from where it was instead of leaping.</summary>
+    private const float LongestGameFrame = 1 / 3f;
+
+    private double now;
+    private double realNow;
+    private float delta;
+    private float realDelta;
+    private float scale = 1;
+    private long frameCount;
+
+    /// <summary>Seconds of game time since the run began.</summary>
+    public static double Now => State.now;
+
+    /// <summary>Seconds of real time since the run began, as of the start of this frame.</summary>
+    public static double RealNow => State.realNow;
+
+    /// <summary>This frame's seconds of game time.</summary>
+    public static float Delta => State.delta;
+
+    public static float RealDelta => State.realDelta;
+
+    /// <summary>Game seconds per real second, from the next frame on; 0 pauses.</summary>
+    public static float Scale
+    {
+        get => State.scale;
+        set => State.scale = value > 0 ? value : 0;
+    }
+
+    public static long FrameCount => State.frameCount;
+
+    public static DateTime UtcDate => Runtime.Current.Host.Calendar.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalDate => DateTime.SpecifyKind(Runtime.Current.Host.Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    private static Time State => Runtime.Current.Time;
+
+    internal void Advance(float realSeconds)
+    {
+        frameCount++;
+        realDelta = realSeconds;
+        delta = Math.Min(realSeconds, LongestGameFrame) * scale;
+        realNow += realDelta;
+        now += delta;
+    }
+}

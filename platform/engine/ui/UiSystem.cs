@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace SecondLook.Engine;
+
+/// <summary>Lays out, draws and hit-tests the enabled canvases.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> backToFront = [];
+    private readonly Painter painter = new();
+
+    internal UiSystem() => (Pointer, Keyboard) = (new UiPointer(this), new UiKeyboard(this));
+
+    public bool IsModalOverlayUp => backToFront.Exists(static canvas => canvas.Modal);
+
+    /// <summary>A text field has the keyboard, so the host should deliver text input.</summary>
+    public bool WantsText => Keyboard.Focused is InputField;
+
+    /// <summary>The pointer rests on something that can be pressed.</summary>
+    public bool IsOverButton => Pointer.Hovered is Button { Interactable: true };
+
+    internal UiPointer Pointer { get; }
+
+    internal UiKeyboard Keyboard { get; }
+
+    /// <summary>Every pointer target under a screen point, the topmost first.</summary>
+    public static void RaycastAll(Vector2 point, List<Graphic> results)
+    {
+        results.Clear();
+        Runtime.Current.Ui.Raycast(point, results);
+    }
+
+    /// <summary>The shown components of a kind, on every canvas, from back to front.</summary>
+    public IEnumerable<T> Shown<T>() where T : Component =>
+        backToFront.SelectMany(canvas => canvas.Object.GetAllInChildren<T>()).Where(component => component.IsActiveAndEnabled);
+
+    /// <summary>The topmost pointer target under a screen point. With a list, goes on and gathers them all instead.</summary>
+    public Graphic? Raycast(Vector2 point, List<Graphic>? all = null)
+    {
+        for (var i = backToFront.Count - 1; i >= 0; i--)
+        {
+            var hit = Raycast(backToFront[i].Object, point, all);
+            if (hit is not null || backToFront[i].Modal)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a press at this screen point would go to.</summary>
+    public Control? ControlAt(Vector2 point) => Raycast(point)?.Object.GetInParents<Control>();
+
+    internal void Add(Canvas canvas) => backToFront.Insert(
+        backToFront.FindLastIndex(other => (other.Layer, other.SortOrder).CompareTo((canvas.Layer, canvas.SortOrder)) <= 0) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => backToFront.Remove(canvas);
+
+    internal void Layout()
+    {
+        foreach (var canvas in backToFront)
+        {
+            Engine.Layout.Apply(canvas.Object, new Rect(0, 0, canvas.Size.X, canvas.Size.Y), canvas.Scale);
+        }
+    }
+
+    internal void Draw(SKCanvas surface)
+    {
+        for (var i = 0; i < backToFront.Count; i++)
+        {
+            painter.Paint(surface, backToFront[i]);
+        }
+    }
+
+    private static Graphic? Raycast(SceneObject node, Vector2 point, List<Graphic>? all)
+    {
+        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { BlocksPointer: false })
+        {
+            return null;
+        }
+
+        var inside = node.Rect.ScreenBounds.Contains(point);
+        for (var i = inside || node.Get<Clip>() is null ? node.Children.Count - 1 : -1; i >= 0; i--)
+        {
+            if (Raycast(node.Children[i], point, all) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        if (!inside || node.Get<Graphic>() is not { Enabled: true, RaycastTarget: true } graphic || !graphic.Covers(point))
+        {
+            return null;
+        }
+
+        all?.Add(graphic);
+        return all is null ? graphic : null;
+    }
+}

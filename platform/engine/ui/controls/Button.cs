@@ -1,0 +1,36 @@
+namespace SecondLook.Engine;
+
+/// <summary>Its object's own graphic brightens under the pointer; it sinks while pressed and fades while disabled.</summary>
+public class Button : Control
+{
+    public GameEvent OnClick { get; } = new();
+
+    /// <summary>The press itself, for hold buttons. Every <see cref="OnDown"/> is followed by one <see cref="OnUp"/>.</summary>
+    public GameEvent OnDown { get; } = new();
+
+    public GameEvent OnUp { get; } = new();
+
+    /// <summary>Clicks the button whenever a pointer could.</summary>
+    public Key? Shortcut { get; set; }
+
+    /// <summary>The first text on or below it.</summary>
+    public Text? Label => Object.GetInChildren<Text>(includeHidden: true);
+
+    protected internal override bool KeepsDrag => false;
+
+    protected internal override void OnPointerDown(Vector2 point) => OnDown.Raise();
+
+    protected internal override void OnPointerUp(Vector2 point) => OnUp.Raise();
+
+    protected internal override void OnClicked() => OnClick.Raise();
+
+    protected internal override bool OnKey(KeyStroke stroke)
+    {
+        if (stroke is { Key: Key.Enter, IsRepeat: false })
+        {
+            OnClicked();
+        }
+
+        return stroke.Key == Key.Enter;
+    }
+}

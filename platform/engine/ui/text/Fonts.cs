@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace SecondLook.Engine;
+
+public enum FontWeight { Regular, SemiBold, Bold, ExtraBold }
+
+/// <param name="Font">Null for a sign that <see cref="DrawnSigns"/> draws, or for nothing at all.</param>
+/// <param name="Advance">At a font size of 1.</param>
+internal readonly record struct Glyph(SKFont? Font, ushort Id, float Advance);
+
+/// <summary>The bundled font, and the system's fonts for what it lacks.</summary>
+public static class Fonts
+{
+    /// <summary>Glyphs are measured once, at this size, and scaled.</summary>
+    private const float MeasuringSize = 256;
+
+    private static readonly SKFont?[] Bundled = new SKFont?[4];
+    private static readonly Dictionary<(FontWeight, int), Glyph> Glyphs = [];
+    private static readonly Lazy<SKFont[]> Installed = new(() =>
+        [.. SKFontManager.Default.FontFamilies.Select(family => SKFontManager.Default.MatchFamily(family)).OfType<SKTypeface>().Select(Open)]);
+
+    /// <summary>For art that is drawn by code.</summary>
+    public static SKTypeface Typeface(FontWeight weight) => Font(weight).Typeface;
+
+    internal static Glyph Find(FontWeight weight, int codePoint)
+    {
+        if (!Glyphs.TryGetValue((weight, codePoint), out var glyph))
+        {
+            Glyphs[(weight, codePoint)] = glyph = Load(Font(weight), codePoint);
+        }
+
+        return glyph;
+    }
+
+    private static Glyph Load(SKFont font, int codePoint)
+    {
+        if (codePoint is < ' ' or (>= 0x7F and < 0xA0) or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF)
+        {
+            return default;
+        }
+
+        if (DrawnSigns.Has(codePoint))
+        {
+            return new Glyph(null, 0, DrawnSigns.Advance);
+        }
+
+        if (!font.ContainsGlyph(codePoint))
+        {
+            font = Installed.Value.FirstOrDefault(other => other.ContainsGlyph(codePoint)) ?? font;
+        }
+
+        font.Size = MeasuringSize;
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    private static SKFont Font(FontWeight weight)
+    {
+        if (Bundled[(int)weight] is not { } font)
+        {
+            using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"OpenSans-{weight}");
+            Bundled[(int)weight] = font = Open(SKTypeface.FromData(SKData.Create(stream)));
+        }
+
+        return font;
+    }
+
+    private static SKFont Open(SKTypeface typeface) =>
+        new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+}
+
+/// <summary>Signs that the bundled font lacks and that must look the same on every machine.</summary>
+internal static class DrawnSigns
+{
+    public const float Advance = 0.9f;
+
+    public static bool Has(int codePoint) => !Strokes(codePoint).IsEmpty;
+
+    public static void Draw(Painter painter, int codePoint, SKPoint origin, float size, Color color)
+    {
+        var strokes = Strokes(codePoint);
+        var brush = painter.Brush(color, size * 0.11f);
+        brush.StrokeCap = SKStrokeCap.Round;
+        for (var i = 0; i < strokes.Length; i += 4)
+        {
+            painter.Surface.DrawLine(
+                origin.X + strokes[i] * size, origin.Y - strokes[i + 1] * size,
+                origin.X + strokes[i + 2] * size, origin.Y - strokes[i + 3] * size, brush);
+        }
+    }
+
+    /// <summary>Lines of x, y, x, y in ems from the baseline.</summary>
+    private static ReadOnlySpan<float> Strokes(int codePoint) => codePoint switch
+    {
+        '✓' => [0.12f, 0.34f, 0.34f, 0.1f, 0.34f, 0.1f, 0.78f, 0.64f],
+        '→' => [0.1f, 0.34f, 0.78f, 0.34f, 0.54f, 0.58f, 0.78f, 0.34f, 0.54f, 0.1f, 0.78f, 0.34f],
+        '←' => [0.12f, 0.34f, 0.8f, 0.34f, 0.36f, 0.58f, 0.12f, 0.34f, 0.36f, 0.1f, 0.12f, 0.34f],
+        _ => [],
+    };
+}

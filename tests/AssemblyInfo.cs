@@ -1,0 +1,3 @@
+// A process runs one game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: SecondLook.Tests.FailOnFaults]

@@ -1,0 +1,56 @@
+using SecondLook.App;
+using SecondLook.Content;
+using SecondLook.Headless;
+
+namespace SecondLook.Tools;
+
+public sealed record PlaytestSetup
+{
+    public GameOptions Options { get; init; } = new();
+
+    /// <summary>Null for a fresh folder that is deleted afterwards.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Runs with the ad plugin, analytics and the sandbox.</summary>
+    public bool Ads { get; init; }
+
+    /// <summary>Runs before the first scene: the place to set preferences.</summary>
+    public Action? Prepare { get; init; }
+}
+
+/// <summary>The real game on the stepped clock.</summary>
+public sealed class Playtest(PlaytestSetup setup)
+    : Driver(HostFor(setup), SecondLookGame.Create(setup.Options.Scene, setup.Ads), () => Prepare(setup))
+{
+    /// <summary>Opens a scene on a fresh profile, ready for input.</summary>
+    public static Playtest Start(string scene, Action? prepare = null) => Start(scene, new PlaytestSetup { Prepare = prepare });
+
+    public static Playtest Start(string scene, PlaytestSetup setup)
+    {
+        var game = new Playtest(setup with { Options = setup.Options with { Scene = scene } });
+        game.WaitUntil(() => game.Scene == scene);
+        return game;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (setup.DataDirectory is null && Directory.Exists(Host.DataPath))
+        {
+            Directory.Delete(Host.DataPath, recursive: true);
+        }
+    }
+
+    private static HeadlessHost HostFor(PlaytestSetup setup) => new()
+    {
+        DataPath = setup.DataDirectory ?? Directory.CreateTempSubdirectory("second-look-").FullName,
+        Seed = setup.Options.Seed ?? 0,
+        ErrorOutput = Console.Error,
+    };
+
+    private static void Prepare(PlaytestSetup setup)
+    {
+        Runtime.Current.Resize(setup.Options.Size.Width, setup.Options.Size.Height);
+        setup.Prepare?.Invoke();
+    }
+}
