@@ -20,6 +20,9 @@ public sealed class Input
 
     public static bool IsHeld(Key key) => ReachesGame(State.held, key);
 
+    /// <summary>-1, 0 or 1, from a pair of held keys.</summary>
+    public static float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+
     /// <summary>The key went down in this frame.</summary>
     public static bool WasPressed(Key key) => ReachesGame(State.pressed, key);
 
