@@ -1,0 +1,3 @@
+namespace Pryx;
+
+public sealed record Song(string title, string artist, string album, AudioClip clip);
