@@ -13,6 +13,8 @@ internal sealed class UiPointer(UiSystem ui)
 
     public Control? Hovered { get; private set; }
 
+    public Vector2 Position => position;
+
     public bool IsPressing(Control control) => ReferenceEquals(pressed, control);
 
     public void Press(Vector2 point)

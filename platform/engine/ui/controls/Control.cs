@@ -62,9 +62,11 @@ public abstract class Control : Component
 
     protected internal virtual void OnFocus(bool hasFocus) { }
 
-    private protected Vector2? FindPoint(Func<Vector2, bool> accepts)
+    private protected Vector2? FindPoint(Func<Vector2, bool> accepts) => FindPoint(Object.Rect.ScreenBounds, accepts);
+
+    private protected static Vector2? FindPoint(Rect area, Func<Vector2, bool> accepts)
     {
-        var area = Object.Rect.ScreenBounds.Intersect(Screen.SafeArea);
+        area = area.Intersect(Screen.SafeArea);
         foreach (var y in area.IsEmpty ? [] : Probes)
         {
             foreach (var x in Probes)
