@@ -46,7 +46,8 @@ public static class Fonts
 
         if (!font.ContainsGlyph(codePoint))
         {
-            font = Installed.Value.FirstOrDefault(other => other.ContainsGlyph(codePoint)) ?? font;
+            var fallback = Installed.Value.FirstOrDefault(other => other.ContainsGlyph(codePoint));
+            (font, codePoint) = fallback is null ? (font, 0xFFFD) : (fallback, codePoint);
         }
 
         font.Size = MeasuringSize;
