@@ -23,19 +23,22 @@ public sealed class Collider : Component
     protected override void OnDisable() => Runtime.Current.RenderList.Colliders.Remove(this);
 }
 
-/// <summary>Falls until it lies on the ground, unless one of its two switches holds it.</summary>
+/// <summary>Falls until it lies on the ground.</summary>
 public sealed class RigidBody : Component
 {
     private float speed;
 
+    /// <summary>Stays where it is put.</summary>
     public bool IsKinematic { get; set; }
 
-    public bool UseGravity { get; set; } = true;
+    /// <summary>When false, the ground does not stop it.</summary>
+    public bool DetectCollisions { get; set; } = true;
 
     protected override void OnUpdate()
     {
-        var height = Object.Position.Y - (Runtime.Current.RenderList.Daylight?.GroundHeight ?? 0);
-        speed = UseGravity && !IsKinematic && height > 0 ? speed + Physics.Gravity * Time.Delta : 0;
+        var ground = DetectCollisions ? Runtime.Current.RenderList.Daylight?.GroundHeight ?? 0 : float.NegativeInfinity;
+        var height = Object.Position.Y - ground;
+        speed = !IsKinematic && height > 0 ? speed + Physics.Gravity * Time.Delta : 0;
         if (speed > 0)
         {
             Object.Position -= Vector3.UnitY * Math.Min(height, speed * Time.Delta);

@@ -1,0 +1,56 @@
+namespace Calvane;
+
+/// <summary>Puts a costume on screen under a holder: the wardrobe's preview and the play scenes' spawner are both one.</summary>
+public abstract class CostumeDisplay : Component
+{
+    public List<CharacterDefinition> characters = [];
+    public List<AccessoryDefinition> accessories = [];
+
+    public SceneObject? currentCharacterObject { get; private set; }
+
+    public SceneObject? currentAccessoryObject { get; private set; }
+
+    protected abstract SceneObject? Holder { get; }
+
+    public static SceneObject? FindChildDeep(SceneObject? parent, string? name) => string.IsNullOrEmpty(name) ? null : parent?.Find(name);
+
+    /// <summary>The first character stands in for a stored id that matches none.</summary>
+    public CharacterDefinition? GetEquippedCharacter() => CosmeticSlot.Character.FindEquipped(characters) ?? characters.FirstOrDefault();
+
+    public AccessoryDefinition? GetEquippedAccessory() => CosmeticSlot.Accessory.FindEquipped(accessories);
+
+    /// <summary>Replaces the accessory shown. Without its socket it hangs at the character's root.</summary>
+    public void ApplyAccessory(AccessoryDefinition? accessory)
+    {
+        currentAccessoryObject?.Destroy();
+        var character = currentCharacterObject.Alive();
+        currentAccessoryObject = accessory?.accessoryPrefab is { } template
+            ? Place(template.Instantiate(FindChildDeep(character, accessory.socketName) ?? character ?? Holder), accessory)
+            : null;
+    }
+
+    public void ClearCurrentCharacter()
+    {
+        currentCharacterObject?.Destroy();
+        currentCharacterObject = currentAccessoryObject = null;
+    }
+
+    protected static IEnumerator<Wait> HideBriefly(SceneObject holder, float seconds)
+    {
+        holder.SetActive(false);
+        yield return Wait.Seconds(seconds);
+        holder.SetActive(true);
+    }
+
+    protected SceneObject BuildCharacter(CharacterDefinition character, SceneObject holder) =>
+        currentCharacterObject = Place(character.characterPrefab?.Instantiate(holder) ?? BuildFromMesh(character, holder), character);
+
+    private static SceneObject BuildFromMesh(CharacterDefinition character, SceneObject holder) => holder.Model(
+        character.characterName + "_Visual", character.characterMesh ?? new Mesh([], []), character.materials.FirstOrDefault(), castsShadow: true).Object;
+
+    private static SceneObject Place(SceneObject model, CosmeticDefinition item)
+    {
+        (model.LocalPosition, model.LocalEuler, model.LocalScale) = (item.localPosition, item.localEuler, item.localScale);
+        return model;
+    }
+}
