@@ -1,0 +1,13 @@
+namespace Calvane;
+
+/// <summary>One verdict or reason on the decision panel. Its object also holds the <see cref="Button"/>.</summary>
+public sealed class QuerryOptionButton : Component
+{
+    public required Text buttonText;
+
+    /// <summary>Shown while the option is chosen.</summary>
+    public required SceneObject buttonHighlight;
+
+    /// <summary>The option's colour in the summary line.</summary>
+    public Color buttonHighlightColor = Color.White;
+}
