@@ -1,16 +1,9 @@
 namespace SecondLook.Sdk;
 
 /// <summary>Where the game's own web content is served: the embedded host, or any server with the same files.</summary>
-public sealed class ServiceAddresses
+public sealed class ServiceAddresses(Uri baseAddress)
 {
-    private readonly Lazy<string> root;
-
-    public ServiceAddresses(Uri baseAddress) : this(() => baseAddress)
-    {
-    }
-
-    /// <param name="baseAddress">Asked at the first use, for a host that is still starting.</param>
-    public ServiceAddresses(Func<Uri> baseAddress) => root = new(() => baseAddress().GetLeftPart(UriPartial.Path).TrimEnd('/') + "/");
+    private readonly Uri root = new(baseAddress.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/");
 
     public string AdConfiguration => Resolve("ads.json");
 
@@ -29,5 +22,5 @@ public sealed class ServiceAddresses
     /// own scheme stays as it is, and so does a blank one.
     /// </summary>
     public string Resolve(string? link) =>
-        string.IsNullOrWhiteSpace(link) ? "" : Uri.TryCreate(new Uri(root.Value), link.Trim(), out var address) ? address.AbsoluteUri : link;
+        string.IsNullOrWhiteSpace(link) ? "" : Uri.TryCreate(root, link.Trim(), out var address) ? address.AbsoluteUri : link;
 }

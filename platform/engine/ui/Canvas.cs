@@ -15,22 +15,27 @@ public enum CanvasLayer
 /// <summary>The root of a tree of UI. It covers the window. Canvases do not nest.</summary>
 public sealed class Canvas : Component
 {
+    public static readonly Vector2 StandardSize = new(1920, 1080);
+
     public CanvasLayer Layer { get; init; }
 
     /// <summary>Within a layer, higher is in front; of equals, the one enabled last.</summary>
     public int SortOrder { get; init; }
 
     /// <summary>The canvas is scaled so that at least this much fits. Null makes a unit one density-independent point.</summary>
-    public Vector2? ReferenceSize { get; set; } = new(1920, 1080);
+    public Vector2? ReferenceSize { get; set; } = StandardSize;
 
     /// <summary>While it is enabled, nothing behind it gets the pointer, and the game gets no keys.</summary>
     public bool Modal { get; init; }
 
     /// <summary>Pixels per canvas unit.</summary>
-    public float Scale => ReferenceSize is { } size ? Math.Min(Screen.Width / size.X, Screen.Height / size.Y) : Screen.Density;
+    public float Scale => ReferenceSize is { } size ? ScaleToFit(size) : Screen.Density;
 
     /// <summary>In canvas units.</summary>
     public Vector2 Size => new Vector2(Screen.Width, Screen.Height) / Scale;
+
+    /// <summary>Pixels per unit of a canvas with that reference size.</summary>
+    public static float ScaleToFit(Vector2 size) => Math.Min(Screen.Width / size.X, Screen.Height / size.Y);
 
     /// <summary>Brings every rectangle up to date now; otherwise that happens at the end of the frame.</summary>
     public static void LayoutAll() => Runtime.Current.Ui.Layout();

@@ -10,11 +10,10 @@ public sealed class HttpTransport(bool blocking = false) : IWebTransport
     /// <summary>Ends a request that has no time-out of its own, so that a silent server cannot hold it for ever.</summary>
     private const float LongestSeconds = 60;
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-        {
-            MaxResponseContentBufferSize = WebRequest.MaxBodyBytes,
-        });
+    private static readonly Lazy<HttpClient> Remote = new(() => CreateClient(useProxy: true));
+
+    /// <summary>A proxy could not reach a server on this machine.</summary>
+    private static readonly Lazy<HttpClient> Local = new(() => CreateClient(useProxy: false));
 
     public void Send(WebQuery query, Action<WebReply> answer, CancellationToken cancellation)
     {
@@ -24,6 +23,12 @@ public sealed class HttpTransport(bool blocking = false) : IWebTransport
             exchange.Wait(CancellationToken.None);
         }
     }
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = useProxy })
+        {
+            MaxResponseContentBufferSize = WebRequest.MaxBodyBytes,
+        };
 
     private static async Task<WebReply> Fetch(WebQuery query, CancellationToken cancellation)
     {
@@ -40,7 +45,7 @@ public sealed class HttpTransport(bool blocking = false) : IWebTransport
                     request.Headers.TryAddWithoutValidation(name, value);
                 }
 
-                using var response = await Client.Value.SendAsync(request, deadline.Token);
+                using var response = await (address.IsLoopback ? Local : Remote).Value.SendAsync(request, deadline.Token);
                 var status = (int)response.StatusCode;
                 if (status is < 300 or >= 400 || response.Headers.Location is not { } location)
                 {

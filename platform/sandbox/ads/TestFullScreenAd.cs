@@ -1,0 +1,67 @@
+namespace SecondLook.Sandbox;
+
+/// <summary>Each load is good for one show. Once on screen, the ad stays until the player closes it.</summary>
+internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFormat format, AdListener listener)
+    : TestAd(network, unitId, format, listener)
+{
+    private const float LateRewardSeconds = 0.2f;
+
+    public void Show()
+    {
+        var (wasLoaded, fault) = (IsLoaded, Faults.For(Network, Format));
+        IsLoaded = false;
+        if (fault == AdFault.ThrowsOnShow)
+        {
+            throw new InvalidOperationException("The test network was told to throw.");
+        }
+
+        MainThread.After(Faults.DisplayDelay, () =>
+        {
+            if (!wasLoaded || fault == AdFault.FailsToDisplay)
+            {
+                Report(AdEvent.DisplayFailed, wasLoaded ? "Failed to display" : "No ad is loaded");
+            }
+            else if (fault != AdFault.NeverDisplayed)
+            {
+                Display(fault);
+            }
+        });
+    }
+
+    private void Display(AdFault fault)
+    {
+        if (IsOnScreen)
+        {
+            Report(AdEvent.DisplayFailed, "The ad is already on screen");
+            return;
+        }
+
+        var rewards = Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+        var rewardIsLate = rewards && fault == AdFault.RewardAfterClose;
+        FullScreenFace.Build(PutOnScreen(), this, rewards ? Earn : null, Close);
+        Report(AdEvent.Displayed);
+        Report(AdEvent.Paid);
+
+        void Earn()
+        {
+            if (!rewardIsLate)
+            {
+                Report(AdEvent.Rewarded);
+            }
+        }
+
+        void Close()
+        {
+            TakeOffScreen();
+            if (fault != AdFault.NeverClosed)
+            {
+                Report(AdEvent.Closed);
+            }
+
+            if (rewardIsLate)
+            {
+                MainThread.After(LateRewardSeconds, () => Report(AdEvent.Rewarded));
+            }
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace SecondLook.Sandbox;
+
+/// <summary>The ad networks, by their letters in the order strings.</summary>
+public enum Network { A, I, M }
+
+public enum AdFormat { Banner, Native, Interstitial, Rewarded, RewardedInterstitial, AppOpen }
+
+public enum StartUpFault
+{
+    None,
+
+    /// <summary>The network fills nothing. Only "I" has a way to say so; the others answer as if all were well.</summary>
+    Fails,
+
+    NeverAnswers,
+}
+
+/// <summary>Banners and native ads can only go unfilled or fail to display.</summary>
+public enum AdFault
+{
+    None,
+    NoFill,
+    FailsToDisplay,
+
+    /// <summary>The show call itself throws.</summary>
+    ThrowsOnShow,
+
+    /// <summary>The show call is accepted, and nothing follows.</summary>
+    NeverDisplayed,
+
+    /// <summary>The player closes the ad, and the network never says so.</summary>
+    NeverClosed,
+
+    RewardAfterClose,
+}
+
+public enum ConsentMode { Required, NotRequired, Failing, Silent }
+
+/// <param name="Network">Null for all.</param>
+/// <param name="Format">Null for all.</param>
+public sealed record AdRule(AdFault Fault, Network? Network = null, AdFormat? Format = null);
+
+/// <summary>How the sandbox misbehaves. It is read at each call, so it can be changed while the game runs.</summary>
+public sealed class SandboxFaults
+{
+    public Dictionary<Network, StartUpFault> StartUp { get; set; } = [];
+
+    /// <summary>Of the rules that match an ad, the last one holds.</summary>
+    public List<AdRule> Ads { get; set; } = [];
+
+    /// <summary>Real seconds, like the other delays.</summary>
+    public float StartUpDelay { get; set; } = 0.2f;
+
+    public float LoadDelay { get; set; } = 0.25f;
+
+    public float DisplayDelay { get; set; } = 0.05f;
+
+    /// <summary>Required, unless something else is set.</summary>
+    public ConsentMode? Consent { get; set; }
+
+    /// <summary>The answers to the attribution service's start requests, in turn. The last one is repeated.</summary>
+    public List<int> AttributionCodes { get; set; } = [];
+
+    public List<string> InstalledApps { get; set; } = [];
+
+    public SandboxFaults Set(AdFault fault, Network? network = null, AdFormat? format = null)
+    {
+        Ads.RemoveAll(rule => rule.Network == network && rule.Format == format);
+        Ads.Add(new AdRule(fault, network, format));
+        return this;
+    }
+
+    public AdFault For(Network network, AdFormat format) =>
+        Ads.FindLast(rule => (rule.Network ?? network) == network && (rule.Format ?? format) == format)?.Fault ?? AdFault.None;
+}
