@@ -13,6 +13,9 @@ public class Button : Control
     /// <summary>Clicks the button whenever a pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>Switch it off for a button that has a locked look of its own.</summary>
+    public bool FadesWhenDisabled { get; set; } = true;
+
     /// <summary>The first text on or below it.</summary>
     public Text? Label => Object.GetInChildren<Text>(includeHidden: true);
 

@@ -1,9 +1,10 @@
 namespace SecondLook.Engine;
 
-/// <summary>A button that opens a list of options below itself.</summary>
+/// <summary>A button that opens a list of options below itself, or above when there is no room below.</summary>
 public sealed class Dropdown : Button
 {
     private SceneObject? popup;
+    private int chosen;
 
     public Dropdown() => OnClick.Authored(Open);
 
@@ -22,17 +23,22 @@ public sealed class Dropdown : Button
     /// <summary>Index of the chosen option, held within the list.</summary>
     public int Value
     {
-        get;
+        get => chosen;
         set
         {
-            var before = field;
-            field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
-            RefreshCaption();
-            if (field != before)
+            var before = chosen;
+            SetValueWithoutNotify(value);
+            if (chosen != before)
             {
-                OnValueChanged.Raise(field);
+                OnValueChanged.Raise(chosen);
             }
         }
+    }
+
+    public void SetValueWithoutNotify(int index)
+    {
+        chosen = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
+        RefreshCaption();
     }
 
     /// <summary>Call after changing <see cref="Options"/>.</summary>
@@ -66,6 +72,11 @@ public sealed class Dropdown : Button
                 Close();
                 Value = index;
             });
+        }
+
+        if (list.Get<IMeasurable>()?.Measure(bounds.Width).Y > list.Rect.Position.Y)
+        {
+            list.Place(Anchor.BottomLeft, bounds.Left, bounds.Top + 8, bounds.Width);
         }
     }
 

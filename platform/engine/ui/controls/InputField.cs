@@ -35,6 +35,13 @@ public sealed class InputField : Control
 
     private (int From, int To) Selected => (Math.Min(caret, anchor), Math.Max(caret, anchor));
 
+    /// <summary>Puts the caret at the end, as setting <see cref="Value"/> does.</summary>
+    public void SetValueWithoutNotify(string text)
+    {
+        Display.Value = value = text;
+        MoveCaret(text.Length, extend: false);
+    }
+
     /// <summary>Types over the selection. Line breaks and tabs become spaces; other control characters are left out.</summary>
     public void Insert(string text)
     {

@@ -33,6 +33,9 @@ public sealed class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
+    /// <summary>Shows the sprite or, without one, nothing at all.</summary>
+    public void Show(Sprite? sprite) => (Sprite, Enabled) = (sprite, sprite is not null);
+
     protected internal override void Draw(Painter painter, SKRect box)
     {
         var depth = FillAmount < 1 ? painter.Surface.Save() : -1;

@@ -63,7 +63,8 @@ public sealed class Painter
     {
         var control = node.Get<Control>();
         var button = control as Button;
-        opacity *= (node.Get<CanvasGroup>()?.Alpha ?? 1) * (control is Button or InputField && !control.Interactable ? DisabledAlpha : 1);
+        var faded = control is Button { FadesWhenDisabled: true } or InputField && !control.Interactable;
+        opacity *= (node.Get<CanvasGroup>()?.Alpha ?? 1) * (faded ? DisabledAlpha : 1);
         if (!node.ActiveSelf || opacity <= 0)
         {
             return;
