@@ -6,9 +6,9 @@ public static class SecondLookGame
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new("Splash", SplashScene.Build),
-        new("NameSelection", NameSelectionScene.Build),
-        new("AvatarSelection", AvatarSelectionScene.Build),
-        new("CountrySelection", CountrySelectionScene.Build),
+        new("NameSelection", ProfileScenes.BuildName),
+        new("AvatarSelection", ProfileScenes.BuildAvatar),
+        new("CountrySelection", ProfileScenes.BuildCountry),
         new("MainMenu", MainMenuScene.Build),
         new("CharacterSelection", CharacterSelectionScene.Build),
         new("ModeSelection", ModeSelectionScene.Build),

@@ -1,0 +1,97 @@
+using System.Globalization;
+
+/// <summary>Asks for the player's name, age and gender.</summary>
+public sealed class NameSelectionScene : ProfileScreen
+{
+    public InputField? nameInput;
+
+    /// <summary>UTF-16 units of the trimmed name.</summary>
+    public int minimumCharacters = 2;
+
+    public int maximumCharacters = 20;
+    public InputField? ageInput;
+    public int minimumAge = 5;
+    public int maximumAge = 100;
+    public Dropdown? genderDropdown;
+
+    private string lastValidAge = "";
+
+    public bool IsNameValid => TypedName is { Length: > 0 and var length } && length >= minimumCharacters && length <= maximumCharacters;
+
+    public bool IsAgeValid => ParseAge(ageInput?.Value) is { } age && age >= minimumAge && age <= maximumAge;
+
+    private string? TypedName => nameInput?.Value.Trim();
+
+    public void SaveProfileInfo()
+    {
+        if (!IsNameValid || !IsAgeValid)
+        {
+            return;
+        }
+
+        PlayerProfilePrefs.SetPlayerName(TypedName);
+        PlayerProfilePrefs.SetPlayerAge(ParseAge(ageInput?.Value) ?? 0);
+        PlayerProfilePrefs.SetGenderIndex(genderDropdown?.Value ?? 0);
+        LoadNextScene();
+        PlayClick();
+    }
+
+    public void UpdateButtonState() => saveButton.Interactable = IsNameValid && IsAgeValid;
+
+    protected override void OnStart()
+    {
+        nameInput?.CharacterLimit = maximumCharacters;
+        nameInput?.Value = PlayerProfilePrefs.PlayerName;
+        nameInput?.OnValueChanged.Add(OnValueChanged);
+
+        ageInput?.DigitsOnly = true;
+        if (ageInput != null && PlayerProfilePrefs.PlayerAge is > 0 and var age)
+        {
+            lastValidAge = ageInput.Value = Math.Clamp(age, minimumAge, maximumAge).ToString(CultureInfo.InvariantCulture);
+        }
+
+        ageInput?.OnValueChanged.Add(OnAgeValueChanged);
+
+        if (genderDropdown is { Options.Count: > 0 })
+        {
+            genderDropdown.SetValueWithoutNotify(PlayerProfilePrefs.GenderIndex);
+        }
+
+        genderDropdown?.OnValueChanged.Add(OnGenderChanged);
+
+        saveButton.OnClick.Add(SaveProfileInfo);
+        UpdateButtonState();
+        Oru_Utility.AnalyticsLog("in name selection");
+    }
+
+    protected override void OnDestroy()
+    {
+        nameInput?.OnValueChanged.Remove(OnValueChanged);
+        ageInput?.OnValueChanged.Remove(OnAgeValueChanged);
+        genderDropdown?.OnValueChanged.Remove(OnGenderChanged);
+        saveButton.OnClick.Remove(SaveProfileInfo);
+    }
+
+    private static int? ParseAge(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var age) ? age : null;
+
+    private void OnValueChanged(string name) => UpdateButtonState();
+
+    private void OnGenderChanged(int index) => UpdateButtonState();
+
+    /// <summary>The lower bound is not applied while typing: 3 may be on its way to 35.</summary>
+    private void OnAgeValueChanged(string text)
+    {
+        var digits = text.TrimStart('0');
+        if (digits.Length == 0 || ParseAge(digits) <= maximumAge)
+        {
+            lastValidAge = digits;
+        }
+
+        if (text != lastValidAge)
+        {
+            ageInput?.SetValueWithoutNotify(lastValidAge);
+        }
+
+        UpdateButtonState();
+    }
+}
