@@ -1,0 +1,117 @@
+using SecondLook.Content;
+
+namespace SecondLook.Tests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void A_new_player_fills_in_three_screens_and_finds_the_profile_there_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var setup = new PlaytestSetup { DataDirectory = folder.Path };
+        using (var game = Playtest.Start("NameSelection", setup))
+        {
+            game.Type("  Ada ").Tap("ageInput").Type("36").Tap("genderDropdown").Tap("option3").Tap("saveButton");
+            game.ArriveAt("AvatarSelection").Key(Key.Down).Key(Key.Right).Key(Key.Enter);
+            game.ArriveAt("CountrySelection").Tap("Jamaica");
+            Assert.False(Prefs.Has("PlayerProfileSet"));
+
+            game.Tap("saveButton").ArriveAt("MainMenu");
+        }
+
+        using var restarted = Playtest.Start("MainMenu", setup);
+
+        Assert.Equal((1, 36, 3), (Prefs.GetInt("PlayerProfileSet"), PlayerProfilePrefs.PlayerAge, PlayerProfilePrefs.GenderIndex));
+        Assert.Contains("Ada", restarted.Texts);
+        Assert.Contains("Jamaica", restarted.Texts);
+        Assert.Same(Art.Get("avatars/walt"), World.Find<PlayerProfileView>()!.avatarImage!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(" Al ", "5", "Al")]
+    [InlineData(" A ", "30", null)]
+    [InlineData("Al", "4", null)]
+    [InlineData("Al", "", null)]
+    [InlineData("abcdefghijklmnopqrstu", "100", "abcdefghijklmnopqrst")]
+    [InlineData("abcdefghijklmnopqrs😀", "30", "abcdefghijklmnopqrs")]
+    [InlineData("李\u0007娜\r\nمريم", "30", "李娜 مريم")]
+    public void Only_a_valid_name_and_age_can_be_saved(string name, string age, string? stored)
+    {
+        using var game = Playtest.Start("NameSelection");
+
+        game.Type(name).Key(Key.Tab).Type(age).Key(Key.Enter);
+
+        Assert.Equal(stored, Prefs.Get(PlayerProfilePrefs.PlayerNameKey));
+    }
+
+    [Theory]
+    [InlineData("", "0")]
+    [InlineData("7", "0", "0", "7")]
+    [InlineData("42", "0042")]
+    [InlineData("10", "1", "0", "1")]
+    [InlineData("2", "2", "99999999999999999999")]
+    [InlineData("", "-e٣²")]
+    public void The_age_field_keeps_only_what_can_become_an_age(string left, params string[] entries)
+    {
+        using var game = Playtest.Start("NameSelection");
+
+        game.Tap("ageInput");
+        Array.ForEach(entries, entry => game.Type(entry));
+
+        Assert.Equal(left, World.Find<NameSelectionScene>()!.ageInput!.Value);
+    }
+
+    [Fact]
+    public void Stored_values_out_of_range_open_as_the_nearest_and_stay_stored_until_saved()
+    {
+        using var game = Playtest.Start("NameSelection", () =>
+        {
+            Prefs.SetString(PlayerProfilePrefs.PlayerNameKey, "Ada");
+            Prefs.SetInt(PlayerProfilePrefs.PlayerAgeKey, 3);
+            Prefs.SetInt(PlayerProfilePrefs.GenderIndexKey, 99);
+            Prefs.SetInt(PlayerProfilePrefs.AvatarIndexKey, 99);
+            Prefs.SetInt(PlayerProfilePrefs.CountryIndexKey, -4);
+        });
+
+        game.Tap("saveButton").ArriveAt("AvatarSelection");
+        Assert.Equal((5, 3, 99), (PlayerProfilePrefs.PlayerAge, PlayerProfilePrefs.GenderIndex, PlayerProfilePrefs.GetAvatarIndex(0)));
+
+        game.Tap("saveButton").ArriveAt("CountrySelection").Tap("saveButton");
+        Assert.Equal((11, 0), (PlayerProfilePrefs.GetAvatarIndex(0), PlayerProfilePrefs.GetCountryIndex(5)));
+    }
+
+    [Theory]
+    [InlineData("<b>Al</b>", "<b>Al</b>")]
+    [InlineData("two\nlines", "two lines")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("  ", "Player")]
+    public void The_name_is_shown_as_plain_text_that_fits(string stored, string shown)
+    {
+        using var game = Playtest.Start("MainMenu", () => Prefs.SetString(PlayerProfilePrefs.PlayerNameKey, stored));
+
+        Assert.Contains(shown, game.Texts);
+        Assert.False(World.Find<PlayerProfileView>()!.playerNameText!.Overflows);
+    }
+
+    [Fact]
+    public void An_empty_entry_gets_no_button_and_the_later_ones_keep_their_positions()
+    {
+        using var game = Playtest.Start("AvatarSelection", () => Profiles.Database.avatars![1] = null);
+
+        Assert.False(game.CanTap("option1"));
+        game.Tap("Amara").Tap("saveButton");
+
+        Assert.Equal(2, PlayerProfilePrefs.GetAvatarIndex(0));
+    }
+
+    [Fact]
+    public void Without_countries_the_screen_does_not_complete_the_profile()
+    {
+        using var game = Playtest.Start("CountrySelection", () => Profiles.Database.countries = []);
+
+        game.Tap("saveButton").Wait(10);
+
+        Assert.Equal("CountrySelection", game.Scene);
+        Assert.False(Prefs.Has("PlayerProfileSet"));
+    }
+}
