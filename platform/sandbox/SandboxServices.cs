@@ -32,6 +32,7 @@ public sealed class SandboxServices : IDevice, IDisposable
         var sandbox = new SandboxServices(faults, stepped);
         Services.Provide(sandbox);
         Services.Provide<IDevice>(sandbox);
+        Services.Provide<IWebTransport>(new FaultyTransport(Runtime.Current.Host.Web, faults));
         Services.Provide<IMobileAds>(new SandboxMobileAds(new TestNetwork(Network.A, sandbox)));
         Services.Provide<ILevelPlay>(new SandboxLevelPlay(new TestNetwork(Network.I, sandbox)));
         Services.Provide<IMaxSdk>(new SandboxMax(new TestNetwork(Network.M, sandbox)));

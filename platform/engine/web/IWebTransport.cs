@@ -2,7 +2,7 @@ using System.Threading;
 
 namespace SecondLook.Engine;
 
-/// <summary>Carries GET requests: over real sockets, or inside the process.</summary>
+/// <summary>Carries GET requests: over real sockets, or inside the process. One among the services takes the place of the host's.</summary>
 public interface IWebTransport
 {
     /// <summary>Calls <paramref name="answer"/> at most once, on any thread, and never throws.</summary>

@@ -55,7 +55,8 @@ public sealed class WebRequest(string? url) : IOperation, IDisposable
                 MainThread.After(TimeoutSeconds, () => Fail("Request timeout"));
             }
 
-            Runtime.Current.Host.Web.Send(new WebQuery(address, Headers, RedirectLimit, TimeoutSeconds), Settle, cancellation.Token);
+            var transport = Services.Find<IWebTransport>() ?? Runtime.Current.Host.Web;
+            transport.Send(new WebQuery(address, Headers, RedirectLimit, TimeoutSeconds), Settle, cancellation.Token);
         }
 
         return this;

@@ -35,12 +35,12 @@ public static class FaultFile
             throw Refusal(path, problem.Message);
         }
 
-        if (faults is null || faults.Ads.Contains(null!))
+        if (faults is null || faults.Ads.Contains(null!) || faults.Web.Contains(null!))
         {
             throw Refusal(path, "it holds null where an object belongs.");
         }
 
-        float[] delays = [faults.StartUpDelay, faults.LoadDelay, faults.DisplayDelay];
+        float[] delays = [faults.StartUpDelay, faults.LoadDelay, faults.DisplayDelay, .. faults.Web.Select(rule => rule.Delay)];
         return delays.All(delay => delay >= 0 && float.IsFinite(delay)) ? faults : throw Refusal(path, "a delay must be 0 or more seconds.");
     }
 

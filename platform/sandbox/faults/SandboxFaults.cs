@@ -40,6 +40,11 @@ public enum ConsentMode { Required, NotRequired, Failing, Silent }
 /// <param name="Format">Null for all.</param>
 public sealed record AdRule(AdFault Fault, Network? Network = null, AdFormat? Format = null);
 
+/// <param name="Path">How the address's path ends, such as "ping.txt".</param>
+/// <param name="Delay">Real seconds before the request goes out.</param>
+/// <param name="Status">Answers this, with the body, in place of the server.</param>
+public sealed record WebRule(string Path, float Delay = 0, int? Status = null, string Body = "");
+
 /// <summary>How the sandbox misbehaves. It is read at each call, so it can be changed while the game runs.</summary>
 public sealed class SandboxFaults
 {
@@ -62,6 +67,12 @@ public sealed class SandboxFaults
     public List<int> AttributionCodes { get; set; } = [];
 
     public List<string> InstalledApps { get; set; } = [];
+
+    /// <summary>Of the rules that match a request, the last one holds.</summary>
+    public List<WebRule> Web { get; set; } = [];
+
+    /// <summary>Values laid over the remote ad configuration as it is downloaded.</summary>
+    public Dictionary<string, string> AdConfiguration { get; set; } = [];
 
     public SandboxFaults Set(AdFault fault, Network? network = null, AdFormat? format = null)
     {
