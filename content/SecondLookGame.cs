@@ -28,6 +28,10 @@ public static class SecondLookGame
         ProductName = "Second Look",
         Identifier = "com.calvane.secondlook",
         Version = typeof(SecondLookGame).Assembly.GetName().Version!.ToString(3),
+        Resources = new Dictionary<string, Func<object>>
+        {
+            ["Icon"] = () => Art.Get("icon"),
+        },
         Scenes = firstScene is null ? Scenes : [new("Launch", scene => LaunchScene.Build(scene, firstScene, withAds)), .. Scenes.Skip(1)],
     };
 }

@@ -22,6 +22,7 @@ public static class LevelSelectionScene
         var list = Kit.ScrollView(panel.Child("levels").Grow(), "scrollView").Fill(new Edges(-16, 0, -16, 0));
         list.Content.Column(spacing: 24, padding: new Edges(0, 0, 0, Theme.Margin));
         var grid = list.Content.Child("levelButtonParent").Add(new Grid { CellSize = new Vector2(412, 338), Spacing = 24, Align = Anchor.TopLeft });
+        InHouseViews.ScrollCard(list.Content);
 
         var selection = scene.Child("LevelSelection").Add(new LevelSelection
         {

@@ -1,6 +1,7 @@
 using SecondLook.App;
 using SecondLook.Content;
 using SecondLook.Headless;
+using SecondLook.Sandbox;
 
 namespace SecondLook.Tools;
 
@@ -14,14 +15,25 @@ public sealed record PlaytestSetup
     /// <summary>Runs with the ad plugin, analytics and the sandbox.</summary>
     public bool Ads { get; init; }
 
+    /// <summary>In place of the options' sandbox file. It can be changed while the game runs.</summary>
+    public SandboxFaults? Sandbox { get; init; }
+
     /// <summary>Runs before the first scene: the place to set preferences.</summary>
     public Action? Prepare { get; init; }
 }
 
 /// <summary>The real game on the stepped clock.</summary>
-public sealed class Playtest(PlaytestSetup setup)
-    : Driver(HostFor(setup), SecondLookGame.Create(setup.Options.Scene, setup.Ads), () => Prepare(setup))
+public sealed class Playtest : Driver
 {
+    private readonly PlaytestSetup setup;
+
+    public Playtest(PlaytestSetup setup) : this(setup, new OutsideServices(setup.Options, stepped: true, setup.Sandbox))
+    {
+    }
+
+    private Playtest(PlaytestSetup setup, OutsideServices outside)
+        : base(HostFor(setup, outside), SecondLookGame.Create(setup.Options.Scene, setup.Ads), () => Prepare(setup, outside)) => this.setup = setup;
+
     /// <summary>Opens a scene on a fresh profile, ready for input.</summary>
     public static Playtest Start(string scene, Action? prepare = null) => Start(scene, new PlaytestSetup { Prepare = prepare });
 
@@ -41,16 +53,18 @@ public sealed class Playtest(PlaytestSetup setup)
         }
     }
 
-    private static HeadlessHost HostFor(PlaytestSetup setup) => new()
+    private static HeadlessHost HostFor(PlaytestSetup setup, OutsideServices outside) => new()
     {
         DataPath = setup.DataDirectory ?? Directory.CreateTempSubdirectory("second-look-").FullName,
         Seed = setup.Options.Seed ?? 0,
+        Web = outside.Web,
         ErrorOutput = Console.Error,
     };
 
-    private static void Prepare(PlaytestSetup setup)
+    private static void Prepare(PlaytestSetup setup, OutsideServices outside)
     {
         Runtime.Current.Resize(setup.Options.Size.Width, setup.Options.Size.Height);
+        outside.Provide(withSandbox: setup.Ads);
         setup.Prepare?.Invoke();
     }
 }
