@@ -21,7 +21,7 @@ public static partial class InHouseViews
             Details(bar, view, portrait);
         }
 
-        var close = CloseButton(window, view, "Close", Theme.Glass).Place(Anchor.TopRight, -Edge, -Edge, height: Theme.ButtonHeight);
+        var close = CloseButton(window, view, "Close", Theme.Quiet).Place(Anchor.TopRight, -Edge, -Edge, height: Theme.ButtonHeight);
         root.Add(view);
         var pause = root.Add(new InhouseAd { delay = 1 });
         pause.OnEnableEvents.Authored(() => close.Hidden());

@@ -19,8 +19,14 @@ internal static class AdLook
         _ => ad.Format.ToString(),
     };
 
-    public static void Background(SceneObject face, TestAd ad, float radius) =>
-        face.Add(new Image { Sprite = Backdrops[(int)ad.Network], Fit = ImageFit.Cover, CornerRadius = radius });
+    public static void Background(SceneObject face, TestAd ad, float radius) => face.Add(new Image
+    {
+        Sprite = Backdrops[(int)ad.Network],
+        Fit = ImageFit.Cover,
+        CornerRadius = radius,
+        BorderColor = Color.White.WithAlpha(0.5f),
+        BorderWidth = radius > 0 ? 2 : 0,
+    });
 
     public static Text Label(SceneObject parent, string name, string text, float size, Color color, FontWeight weight = FontWeight.Bold) =>
         parent.Child(name).Add(new Text { Value = text, Size = size, Color = color, Weight = weight, Wrap = false, Rich = false });

@@ -24,8 +24,10 @@ internal sealed class FullScreenFace : Component
 
     public static void Build(SceneObject face, TestAd ad, Action? earned, Action close)
     {
+        // Square, so that the ad is as large in portrait as in landscape.
+        face.GetInParents<Canvas>()!.ReferenceSize = new Vector2(1080);
         AdLook.Background(face, ad, radius: 0);
-        var column = face.Child("column").Place(Anchor.Center, width: 1100).Column(spacing: 26);
+        var column = face.Child("column").Place(Anchor.Center, width: 1000).Column(spacing: 26);
         AdLook.TestMark(column, 56);
         AdLook.Roundel(column, ad, 260);
         AdLook.Label(column, "title", AdLook.TitleOf(ad), 84, Color.White, FontWeight.ExtraBold);
