@@ -70,6 +70,15 @@ public static partial class Kit
         return new Modal(root, card);
     }
 
+    /// <summary>A <see cref="Modal"/> on a canvas of its own, which also keeps the keys from the game behind it.</summary>
+    public static Modal Overlay(SceneObject scene, string name, int sortOrder, string? title = null, float width = 720)
+    {
+        var canvas = scene.Child(name).Add(new Canvas { SortOrder = sortOrder, Modal = true }).Object.Hidden();
+        var (shade, card) = Modal(canvas, "shade", title, width);
+        shade.SetActive(true);
+        return new Modal(canvas, card);
+    }
+
     public static Image Border(Image image, Color color, float width = 2)
     {
         (image.BorderColor, image.BorderWidth) = (color, width);

@@ -1,5 +1,3 @@
-using Calvane;
-
 namespace SecondLook.Content;
 
 /// <summary>The panel between scenes: a spinning disc, a tip, and the button that lets the next scene in.</summary>
@@ -31,7 +29,7 @@ public static class LoadingPanel
         Kit.Gap(column, 36);
         Kit.Caption(column, "Reviewer's tip", Theme.Verdict, Anchor.Center);
         var tip = Kit.Label(column, "tip", "", Theme.HeadingSize, align: Anchor.Top).Sized(900, 112);
-        tip.Object.Add(new LifecycleEventTriggers()).OnEnabledEvent.Authored(() => tip.Value = Chance.Pick(Tips));
+        tip.Object.WhenShown(() => tip.Value = Chance.Pick(Tips));
 
         var foot = column.Child("foot").Sized(460, 96);
         var label = Kit.Label(foot, "loadingText", "Loading…", Theme.BodySize, Theme.Muted);
