@@ -1,6 +1,86 @@
+using Calvane;
+using Pryx;
+
 namespace SecondLook.Content;
 
+/// <summary>The booth, and once the disc is in, the venue with the replay's controls.</summary>
 public static class GameplayScene
 {
-    public static void Build(SceneObject scene) => Kit.Title(Kit.Canvas(scene), "title", "Gameplay");
+    /// <summary>In front of the reveal, and behind the level's end and the pause.</summary>
+    private const int TopBarSortOrder = 20;
+
+    public static void Build(SceneObject scene)
+    {
+        var canvas = Kit.Canvas(scene);
+        var disc = new DiscScreen(canvas);
+        var booth = new Booth(scene, disc.LookArea);
+
+        // Asleep until the disc has loaded, so that its camera and its keys leave the booth alone.
+        var venue = scene.Child("Venue").Hidden();
+        var camera = venue.Child("Camera").Add(new Camera());
+        var orbit = venue.Add(new CameraRelativeFocusController { cameraTransform = camera.Object });
+        var controls = disc.Panels.videoControls;
+        CameraBar.Build(controls, orbit);
+        var player = TransportBar.Build(controls, venue.Add(new TimelineDirector()));
+        var decision = DecisionScreen.Build(controls, disc.NoDiscLoaded);
+        FadeIn(controls);
+
+        var topBar = Kit.Canvas(scene, "TopBar", TopBarSortOrder);
+        var corner = topBar.Child("corner").Place(Anchor.TopLeft, Theme.Margin, -Theme.Margin, height: Theme.BarHeight).Row(spacing: 16);
+        var pauseButton = Kit.IconButton(corner, "pauseButton", Icons.Pause);
+        pauseButton.Shortcut = Key.Escape;
+        var dayPanel = Kit.Panel(corner, "dayCountPanel", radius: 20).Row(padding: new Edges(40, 0)).Hidden();
+        TimedAdWarning.Build(scene, topBar);
+        var pause = PausePanel.Build(scene);
+
+        var manager = scene.Child("Gameplay").Add(new GameplayManager
+        {
+            timer = disc.Timer,
+            timelinesDataHolder = Assets.Shared(() => new TimelinesDataHolder()),
+            timelineControler = player,
+            trackingCameraController = orbit,
+            tutorialController = scene.Child("Tutorial").Add(new TutorialController()),
+            dayCountText = Kit.Title(dayPanel, "dayCountText", "", 34),
+            dayCountPanel = dayPanel,
+            totalCashText = Kit.Coins(topBar, "totalCashText"),
+            pauseButton = pauseButton,
+            pausePanel = pause.Root,
+            videoControlsPanel = disc.Panels,
+            noLevelNotice = disc.NoLevelNotice,
+            pendingDecisionPanel = decision,
+            decisionResultPanel = RevealScreen.Build(scene, decision),
+            completePanel = LevelEndScreen.Build(scene),
+            loading = LoadingPanel.Build(scene),
+        });
+        FirstDayTutorial.Author(manager);
+
+        booth.Look.onLookTutorialCompleted.Authored(() => disc.LookHint.Hidden());
+        disc.Timer.OnTimerEndEvents.Authored(manager.InsertDisc);
+        disc.NoLevelHome.OnClick.Authored(manager.GoHome);
+        disc.Panels.loadingDiscPanel.WhenShown(() =>
+        {
+            disc.Timer.StartTimer(false);
+            booth.PlayInsertion();
+        });
+        controls.WhenShown(() =>
+        {
+            booth.Root.SetActive(false);
+            venue.SetActive(true);
+        });
+
+        // From the call on, the controls make way for the result; only a retry brings them back.
+        var (reveal, visibility) = (manager.decisionResultPanel, controls.Add(new CanvasGroup()));
+        reveal.Object.WhenShown(() => visibility.Alpha = 0);
+        reveal.retryButton.OnClick.Authored(() => visibility.Alpha = 1);
+        manager.completePanel.Object.WhenShown(() => reveal.Hidden());
+        pause.Resume.OnClick.Authored(() => manager.PauseGame(false));
+        pause.Home.OnClick.Authored(manager.GoHome);
+    }
+
+    /// <summary>Comes out of the dark in which the booth ended.</summary>
+    private static void FadeIn(SceneObject controls)
+    {
+        var dark = Kit.Shape(controls, "fade", Theme.Navy);
+        dark.Object.Add(new Motion(time => dark.Color = Theme.Navy.WithAlpha(1 - Maths.EaseOut(time / 0.4f))));
+    }
 }

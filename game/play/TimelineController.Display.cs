@@ -18,7 +18,8 @@ public sealed partial class TimelineController
     /// <summary>Minutes, seconds and hundredths: 83.456 is 01:23:45.</summary>
     public static string FormatTime(float seconds)
     {
-        var hundredths = (int)(seconds * 100);
+        // The nudge keeps 10 s from reading 09:99 when a float falls just short of it.
+        var hundredths = (int)(seconds * 100 + 0.01f);
         return $"{hundredths / 6000:00}:{hundredths / 100 % 60:00}:{hundredths % 100:00}";
     }
 

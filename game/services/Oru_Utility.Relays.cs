@@ -1,3 +1,5 @@
+using SecondLook.Sdk;
+
 // The game's ways out, to ads, analytics and the web. None of them can fail its caller.
 public static partial class Oru_Utility
 {
@@ -32,9 +34,9 @@ public static partial class Oru_Utility
         }
     }
 
-    public static void AnalyticsLog(string name) => Faults.Drop(() => { });
+    public static void AnalyticsLog(string name) => Faults.Drop(() => AdsAnalytics.Instance?.LogEvent(name));
 
-    public static void GoToPrivacyPolicy() => Faults.Drop(static () => { });
+    public static void GoToPrivacyPolicy() => Faults.Drop(static () => Application.OpenUrl(Services.Find<ServiceAddresses>()?.PrivacyPage));
 
     /// <summary>Does nothing: the game has no store listing to rate.</summary>
     public static void ShowRating() { }

@@ -67,7 +67,7 @@ public static class DecisionScreen
 
     /// <summary>Four lines at full size; a longer question shrinks, so that the panel never reaches the coins.</summary>
     private static Text Question(SceneObject card) =>
-        Kit.Label(card, "question", "", 27, align: Anchor.TopLeft, weight: FontWeight.Bold).Sized(height: 140);
+        Kit.Label(card, "question", "", 26, align: Anchor.TopLeft, weight: FontWeight.Bold).Sized(height: 144);
 
     private static QuerryOptionButton Option(string name, Color color) => Template.Of(name, root =>
     {

@@ -14,8 +14,8 @@ public static class FirstDayTutorial
         player.timelineSlider!.OnValueChanged.Authored(_ => scrubbed = true);
 
         var tutorial = new TutorialData { tutorialName = "First day" };
-        Step("Disc", panels.insertTapeButton.Object, Anchor.Left,
-            "Welcome to the review booth! Insert the disc to see your first close call.", () => !panels.discControls.ActiveSelf);
+        Step("Disc", panels.insertDiscPanel, Anchor.TopRight,
+            "Welcome to the review booth! Insert the disc to begin.", () => !panels.discControls.ActiveSelf);
         Step("Scrub", player.Object, Anchor.TopRight,
             "Drag the slider to the one frame that settles it.",
             () => scrubbed || Input.Axis(Key.Left, Key.Right) != 0 || decision.HasVerdict);
@@ -53,7 +53,7 @@ public static class FirstDayTutorial
     {
         var above = side != Anchor.Left;
         var bubble = Kit.Shape(target, "callout", Theme.Verdict, Theme.ButtonRadius).Object.Floating().Hidden();
-        bubble.Place(side, above ? -60 : -56, above ? 26 : 0, width: text.Length > 40 ? 470 : 0).Column(padding: new Edges(26, 16));
+        bubble.Place(side, above ? -25 : -56, above ? 26 : 0, width: text.Length > 40 ? 470 : 0).Column(padding: new Edges(26, 16));
         bubble.Rect.Pivot = above ? Anchor.BottomRight : Anchor.Right;
 
         var tip = Kit.Shape(bubble, "tip", Theme.Verdict, radius: 4).Object.Floating();

@@ -1,0 +1,63 @@
+using System.Globalization;
+using SecondLook.Content;
+
+namespace SecondLook.Tests;
+
+public sealed class GameServicesTests
+{
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1500, "1.5K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(1_000_000, "1M")]
+    [InlineData(2_340_000_000, "2.3B")]
+    [InlineData(7_000_000_000_000, "7T")]
+    [InlineData(-5000, "-5000")]
+    public void Large_numbers_are_shortened(long number, string text) =>
+        Assert.Equal(text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), Oru_Utility.FormatNumber(number));
+
+    [Fact]
+    public void A_reward_is_granted_without_an_ad_plugin_and_a_failing_one_never_reaches_the_caller()
+    {
+        using var game = TestScene.Start();
+
+        Oru_Utility.ShowRewardedAd(() => Oru_Utility.AddCoins(50));
+        Oru_Utility.ShowRewardedAd(() => throw new InvalidOperationException());
+
+        Assert.Equal(50, Oru_Utility.GetCoins());
+    }
+
+    [Fact]
+    public void Timed_ads_warn_for_five_seconds_then_request_and_start_over()
+    {
+        using var game = TestScene.Start(scene => TimedAdWarning.Build(scene, Kit.Canvas(scene)));
+        Oru_Utility.SkipNextInterstitial(1);
+
+        Assert.Empty(game.Wait(24.9f).Texts);
+        Assert.Equal(["Ad in 5s"], game.Wait(0.2f).Texts);
+        Assert.Equal(["Ad in 1s"], game.Wait(4.8f).Texts);
+        Assert.Equal(1, Prefs.GetInt("SkipNextInterstitial"));
+
+        Assert.Empty(game.Wait(0.2f).Texts);
+        Assert.Equal(0, Prefs.GetInt("SkipNextInterstitial"));
+        Assert.Equal(["Ad in 5s"], game.Wait(25).Texts);
+    }
+
+    [Fact]
+    public void Paused_timed_ads_keep_their_time_and_do_not_warn_twice()
+    {
+        using var game = TestScene.Start(scene => TimedAdWarning.Build(scene, Kit.Canvas(scene)));
+        var (ads, requests) = (TimedAds.Instance!, 0);
+        ads.OnShowAdEvents.Add(() => requests++);
+
+        game.Wait(27);
+        ads.PauseTimer();
+        game.Wait(60);
+        ads.ResumeTimer();
+        Assert.Empty(game.Wait(2.9f).Texts);
+        Assert.Equal(0, requests);
+
+        game.Wait(0.2f);
+        Assert.Equal(1, requests);
+    }
+}
