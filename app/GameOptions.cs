@@ -3,8 +3,10 @@ namespace SecondLook.App;
 /// <summary>What the command line can set.</summary>
 public sealed record GameOptions
 {
-    public string DataDirectory { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SecondLook");
+    public static readonly (int Width, int Height) DefaultSize = (1280, 720);
+
+    /// <summary>Null for the player's own folder in the game, and for a throw-away one in the tools.</summary>
+    public string? DataDirectory { get; init; }
 
     /// <summary>Where the configuration, probes and in-house ads are served; null for the embedded host.</summary>
     public Uri? Services { get; init; }
@@ -12,7 +14,7 @@ public sealed record GameOptions
     /// <summary>A file of faults for the sandbox.</summary>
     public string? SandboxFile { get; init; }
 
-    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public (int Width, int Height) Size { get; init; } = DefaultSize;
 
     public int? Seed { get; init; }
 

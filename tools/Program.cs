@@ -1,5 +1,9 @@
-using SecondLook.Headless;
+using System.CommandLine;
+using SecondLook.App;
 using SecondLook.Tools;
 
-using var game = new Playtest(new() { Options = new() { Scene = args.SkipWhile(word => word != "--scene").ElementAtOrDefault(1) } });
-new CommandReader(game).Run(Console.In, Console.Out);
+var root = new RootCommand("The tools behind ./dev.")
+{
+    PlaytestCommand.Create(),
+};
+return GameCommand.Run(root, args);

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace SecondLook.Desktop;
+
+/// <summary>Runs a game in a window, in real time.</summary>
+public sealed class FrameLoop
+{
+    /// <summary>A minimised game draws nothing, and only keeps its timers going.</summary>
+    private const int MinimisedFrameRate = 10;
+
+    private readonly GameWindow window;
+    private readonly Runtime runtime;
+    private readonly WindowEvents events;
+    private volatile bool interrupted;
+
+    public FrameLoop(GameWindow window, Runtime runtime)
+    {
+        (this.window, this.runtime) = (window, runtime);
+        events = new WindowEvents(window, runtime);
+        window.Measure(runtime);
+    }
+
+    /// <summary>Returns when the window is closed, the game quits or the process is asked to end.</summary>
+    /// <param name="afterFirstFrame">For work that should not hold up the first picture.</param>
+    public void Run(Action? afterFirstFrame = null)
+    {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        window.SetVerticalSync(!window.Renderer.IsSoftware);
+        Frame(0);
+        afterFirstFrame?.Invoke();
+
+        using var sound = new SoundDevice(runtime.Mixer);
+        var previous = Stopwatch.GetTimestamp();
+        while (!interrupted && !events.CloseRequested && !runtime.QuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+            Rest(start);
+        }
+    }
+
+    /// <summary>One whole frame, without waiting for the next.</summary>
+    public void Frame(float realSeconds)
+    {
+        events.Pump();
+        runtime.Step(realSeconds);
+        if (!Application.IsInBackground)
+        {
+            window.Renderer.Draw(runtime);
+            window.Present();
+        }
+    }
+
+    private static void Rest(long frameStart)
+    {
+        var rate = Application.IsInBackground ? MinimisedFrameRate : Screen.TargetFrameRate;
+        var spare = rate > 0 ? 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds : 0;
+        if (spare > 0)
+        {
+            SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+
+    private void Interrupt(PosixSignalContext signal) => signal.Cancel = interrupted = true;
+}
