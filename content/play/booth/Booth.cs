@@ -23,8 +23,8 @@ public sealed class Booth
         {
             Direction = Vector3.Normalize(new Vector3(-0.45f, -0.8f, 0.55f)),
             Sun = new Color(0.44f, 0.39f, 0.31f),
-            Ambient = new Color(0.68f, 0.68f, 0.72f),
-            Bounce = new Color(0.56f, 0.52f, 0.5f),
+            Ambient = new Color(0.72f, 0.72f, 0.75f),
+            Bounce = new Color(0.7f, 0.67f, 0.65f),
             ShadowStrength = 0,
         });
         Root.Model("desk", BoothDesk.Mesh);

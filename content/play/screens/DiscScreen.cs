@@ -13,7 +13,7 @@ public sealed class DiscScreen
         LookArea = Kit.Panel(controls, "touchAreaImage", Color.Clear, radius: 0).Get<Image>()!;
         Kit.Border(Kit.Shape(controls, "sight", Theme.Text.WithAlpha(0.9f), radius: 6), Theme.Navy.WithAlpha(0.6f))
             .Place(Anchor.Center, width: 12, height: 12);
-        LookHint = Kit.Shape(controls, "lookHint", Theme.Navy.WithAlpha(0.8f), radius: 28).Object.Place(Anchor.Bottom, y: Theme.Margin, height: 56);
+        LookHint = Kit.Shape(controls, "lookHint", Theme.Quiet, radius: 28).Object.Place(Anchor.Bottom, y: Theme.Margin, height: 56);
         Kit.Picture(LookHint.Row(spacing: 12, padding: new Edges(22, 0)), "left", Icons.Left, 22, Theme.Muted);
         Kit.Label(LookHint, "label", "Drag to look around", 24);
         Kit.Picture(LookHint, "right", Icons.Right, 22, Theme.Muted);
