@@ -34,7 +34,11 @@ public sealed class AdsAnalyticsTests
         using var game = Start();
         var levelPlay = new LevelPlayImpressionData
         {
-            Revenue = 0.015625, AdNetwork = "north", AdFormat = "REWARDED_VIDEO", MediationAdUnitId = "id", MediationAdUnitName = "unit",
+            Revenue = 0.015625,
+            AdNetwork = "north",
+            AdFormat = "REWARDED_VIDEO",
+            MediationAdUnitId = "id",
+            MediationAdUnitName = "unit",
         };
 
         Front.PaidAdAnalytics(levelPlay, "ad_Rewarded");
