@@ -46,6 +46,14 @@ public sealed class Dropdown : Button
 
     protected override void OnEnable() => RefreshCaption();
 
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+        {
+            Close();
+        }
+    }
+
     protected override void OnDisable() => Close();
 
     protected internal override bool OnKey(KeyStroke stroke)
