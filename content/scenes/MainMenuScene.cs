@@ -9,7 +9,9 @@ public static class MainMenuScene
 
     public static void Build(SceneObject scene)
     {
+        MenuStadium.Build(scene);
         var canvas = Kit.Canvas(scene);
+        Kit.Picture(canvas, "shade", Art.Get("shade")).Span(Anchor.BottomLeft, Anchor.TopLeft, new Edges(0, 0, -1000, 0)).Fit = ImageFit.Stretch;
         ProfileCard.Chip(canvas);
         var coins = Kit.Coins(canvas, "totalCashText");
 
@@ -41,20 +43,20 @@ public static class MainMenuScene
     /// <summary>The game in three lines. It stands beside the menu, so a player who wants to can press Play at once.</summary>
     private static SceneObject Welcome(SceneObject canvas)
     {
-        var card = MenuScreen.Panel(canvas, "tutorial", Theme.Glass).Place(Anchor.BottomRight, -Theme.Margin, Theme.Margin, 620)
-            .Column(spacing: 18, padding: 32);
+        var card = MenuScreen.Panel(canvas, "tutorial", Theme.Glass).Place(Anchor.TopRight, -Theme.Margin, -Theme.BannerRoom.Y, 600)
+            .Column(spacing: 12, padding: 26);
         card.Add(new EaseIn { Seconds = 0.5f });
         Kit.Title(card, "title", "You are the review official", Theme.HeadingSize, Anchor.Left);
         Step(Icons.Play, Theme.Action, "<b>Watch</b> the replay of a close call.");
         Step(Icons.Pause, Theme.Verdict, "<b>Find</b> the one frame that settles it.");
         Step(Icons.Check, Theme.Reason, "<b>Rule</b> with a verdict and a reason.");
-        Kit.Button(card, "closeTutorialButton", "Got it", Theme.Quiet, key: Key.Escape, height: 66).OnClick.Authored(() => card.SetActive(false));
+        Kit.Button(card, "closeTutorialButton", "Got it", Theme.Quiet, key: Key.Escape, height: 58).OnClick.Authored(() => card.SetActive(false));
         return card;
 
         void Step(Sprite icon, Color color, string text)
         {
             var row = card.Child("step").Row(spacing: 18);
-            MenuScreen.Badge(row, "badge", icon, color, 52);
+            MenuScreen.Badge(row, "badge", icon, color, 46);
             Kit.Label(row, "text", text, align: Anchor.Left, weight: FontWeight.Regular).Grow();
         }
     }
