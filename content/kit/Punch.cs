@@ -10,12 +10,9 @@ public sealed class Punch : Component
 
     public float Seconds { get; init; } = 0.3f;
 
-    /// <summary>Also jumps each time it is shown.</summary>
-    public bool OnShow { get; init; }
-
     public void Hit() => Show(Seconds);
 
-    protected override void OnEnable() => Show(OnShow ? Seconds : 0);
+    protected override void OnEnable() => Show(0);
 
     protected override void OnUpdate()
     {

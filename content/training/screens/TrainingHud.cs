@@ -27,13 +27,13 @@ public static class TrainingHud
         return hud;
     }
 
-    /// <summary>A pill below the banner that is there while its text is. It lies over whatever was built before it.</summary>
+    /// <summary>A pill above the bar that is there while its text is. It lies over whatever was built before it.</summary>
     public static Text MessageLine(SceneObject canvas)
     {
         var pill = Kit.Shape(canvas, "message", Theme.Verdict, radius: 40);
-        pill.Object.Place(Anchor.Top, 0, -Theme.BannerRoom.Y - 10, height: 76).Row(padding: new Edges(40, 0));
+        pill.Object.Place(Anchor.Bottom, 0, 146, height: 68).Row(padding: new Edges(40, 0));
         var punch = pill.Object.Add(new Punch { Strength = 0.15f });
-        var text = Kit.Label(pill.Object, "messageText", "", 36, Theme.Navy, weight: FontWeight.ExtraBold).Hidden();
+        var text = Kit.Label(pill.Object, "messageText", "", 32, Theme.Navy, weight: FontWeight.ExtraBold).Hidden();
         var triggers = text.Object.Add(new LifecycleEventTriggers());
         triggers.OnEnabledEvent.Authored(() => pill.Enabled = true);
         triggers.OnEnabledEvent.Authored(punch.Hit);
@@ -61,7 +61,7 @@ public static class TrainingHud
 
         // The praise takes the bar's place while the bar is away.
         var praise = Kit.Shape(frame, "praise", Theme.Right, Theme.PanelRadius).Object.Hidden();
-        Kit.Title(praise, "label", "GOOD REP!", 46).Object.Add(new Punch { OnShow = true });
+        Motion.Stamp(Kit.Title(praise, "label", "GOOD REP!", 46).Object, from: 1.3f);
         var row = frame.Child("exerciseSliderObject").Row(spacing: 22, padding: new Edges(30, 0));
         var triggers = row.Add(new LifecycleEventTriggers());
         triggers.OnEnabledEvent.Authored(() => praise.SetActive(false));

@@ -11,7 +11,7 @@ public static class TrainingResults
         var band = Kit.Shape(blocker, "band", Theme.Right);
         band.Object.Span(Anchor.Left, Anchor.Right, new Edges(0, -110)).Add(new EaseIn { From = new Vector2(-400, 0) });
         var message = Kit.Title(band.Object, "messageText", "", 130);
-        message.Object.Add(new Punch { OnShow = true, Strength = 0.6f, Seconds = 0.5f });
+        Motion.Stamp(message.Object);
         OnOutcome(controller, color => band.Color = color.Darker(0.1f).WithAlpha(0.94f));
         return canvas.Add(new CompletePopMessage { panel = blocker, messageText = message });
     }
@@ -19,7 +19,6 @@ public static class TrainingResults
     public static TrainingCompleteResultPanel Card(SceneObject canvas, TrainingController controller)
     {
         var (root, card) = Kit.Modal(canvas, "completeResultPanel", width: 760);
-        card.Rect.Position = new Vector2(0, -60);
         var title = Kit.Title(card, "titleText", "", 72);
         OnOutcome(controller, color => title.Color = color);
 

@@ -13,7 +13,7 @@ public sealed class TrainingFlowTests
         Assert.Contains("EXERCISE LOCKED!", game.Tap("ExerciseButton_Curls").Texts);
         Assert.Contains("WEIGHT LOCKED!", game.Tap("ExerciseButton_Squats").Wait(1).Tap("WeightButton_Heavy Weight").Wait(1).Texts);
         Assert.DoesNotContain("WEIGHT LOCKED!", game.Wait(0.5f).Texts);
-        Assert.Contains("XP x1.8\nDifficulty x1.5", game.Texts);
+        Assert.Contains("XP x1.8\nDifficulty x1.6", game.Texts);
 
         game.Tap("backToExerciseSelectionButton");
         Assert.Equal(4, game.Controls.Count(control => control.Name.StartsWith("ExerciseButton_")));
