@@ -10,7 +10,7 @@ public static partial class Gym
     private const float NearWall = -11;
     private const float Height = 5;
 
-    private static readonly Color Plaster = Color.Rgb(0xF7F3EA);
+    private static readonly Color Plaster = Color.Rgb(0xFFFCF5);
     private static readonly Color Wood = Color.Rgb(0xE2B57C);
 
     private static readonly Mesh Shell = BuildShell();
@@ -25,7 +25,7 @@ public static partial class Gym
         using var paint = new SKPaint { IsAntialias = true, Color = Theme.Raised };
         canvas.DrawRect(0, 0, 1024, 160, paint);
         paint.Color = Theme.Verdict;
-        canvas.DrawText("KEEP UP WITH PLAY", 512, 107, SKTextAlign.Center, font, paint);
+        canvas.DrawText("FIT TO MAKE THE CALL", 512, 107, SKTextAlign.Center, font, paint);
     });
 
     public static SceneObject Build(SceneObject scene)

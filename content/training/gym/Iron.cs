@@ -8,6 +8,8 @@ public static class Iron
     public static readonly Color Light = Theme.Reason;
     public static readonly Color Heavy = Theme.Wrong;
 
+    public static Color ColorOf(Load load) => load == Load.Heavy ? Heavy : Light;
+
     public static MeshBuilder Plate(this MeshBuilder mesh, Vector3 center, Vector3 axis, float radius, Color color, float thickness = 0.05f) => mesh
         .Cylinder(center - axis * thickness / 2, center + axis * thickness / 2, radius, color, sides: 20)
         .Cylinder(center - axis * thickness * 0.6f, center + axis * thickness * 0.6f, radius * 0.28f, Steel, sides: 10);

@@ -12,7 +12,7 @@ public static class TrainingHud
         var hud = canvas.Add(new TrainingHUDUI
         {
             trainingPanel = canvas.Child("trainingPanel"),
-            fullStaminaColor = Theme.Right,
+            fullStaminaColor = Color.Rgb(0x7DF04E),
             emptyStaminaColor = Theme.Wrong,
             lowExhaustionColor = Theme.Verdict,
             highExhaustionColor = Theme.Wrong,
@@ -20,7 +20,8 @@ public static class TrainingHud
         });
         var screen = hud.trainingPanel!;
         hud.brokenStaminaAlertImage = Kit.Border(Kit.Shape(screen, "brokenStaminaAlertImage", Color.Clear), Theme.Wrong, width: 18);
-        hud.exitExerciseButton = Kit.BackButton(screen, "exitExerciseButton");
+        hud.exitExerciseButton = Kit.Button(screen, "exitExerciseButton", "Give up", Theme.Glass, Icons.Left, height: Theme.BarHeight)
+            .Place(Anchor.TopLeft, Theme.Margin, -Theme.Margin, height: Theme.BarHeight);
         Count(screen, hud, controller);
         RepBar(screen, hud);
         Console(screen, hud, controller);
@@ -34,10 +35,9 @@ public static class TrainingHud
         pill.Object.Place(Anchor.Bottom, 0, 146, height: 68).Row(padding: new Edges(40, 0));
         var punch = pill.Object.Add(new Punch { Strength = 0.15f });
         var text = Kit.Label(pill.Object, "messageText", "", 32, Theme.Navy, weight: FontWeight.ExtraBold).Hidden();
-        var triggers = text.Object.Add(new LifecycleEventTriggers());
-        triggers.OnEnabledEvent.Authored(() => pill.Enabled = true);
-        triggers.OnEnabledEvent.Authored(punch.Hit);
-        triggers.OnDisabledEvents.Authored(() => pill.Enabled = false);
+        text.Object.WhenShown(() => pill.Enabled = true);
+        text.Object.WhenShown(punch.Hit);
+        text.Object.WhenHidden(() => pill.Enabled = false);
         pill.Enabled = false;
         return text;
     }
@@ -63,9 +63,8 @@ public static class TrainingHud
         var praise = Kit.Shape(frame, "praise", Theme.Right, Theme.PanelRadius).Object.Hidden();
         Motion.Stamp(Kit.Title(praise, "label", "GOOD REP!", 46).Object, from: 1.3f);
         var row = frame.Child("exerciseSliderObject").Row(spacing: 22, padding: new Edges(30, 0));
-        var triggers = row.Add(new LifecycleEventTriggers());
-        triggers.OnEnabledEvent.Authored(() => praise.SetActive(false));
-        triggers.OnDisabledEvents.Authored(() => praise.SetActive(true));
+        row.WhenShown(() => praise.SetActive(false));
+        row.WhenHidden(() => praise.SetActive(true));
 
         Kit.Caption(row, "Fill the bar", Theme.Text);
         hud.exerciseSlider = Kit.Bar(row, "exerciseSlider", Theme.Action, height: 44).Grow();
@@ -88,7 +87,7 @@ public static class TrainingHud
         var ring = Kit.Border(Kit.Shape(pad, "ring", Color.Clear, radius: 160), Theme.Action.Lighter(0.3f), width: 6).Object;
         var face = Kit.Panel(pad, "tapButton", Theme.Action, radius: 160).Fill(14).Column(spacing: 2, align: Anchor.Center);
         Kit.Title(face, "label", "TAP", 84);
-        Kit.KeyCap(face, "Space").Sized(84, 32);
+        Kit.KeyCap(face.Child("shortcut").Row(align: Anchor.Center), "Space");
         hud.tapButton = face.Add(new Button { Shortcut = Key.Space });
 
         screen.Add(new TapFeedback
