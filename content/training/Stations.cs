@@ -21,7 +21,7 @@ public static class Stations
         });
 
         Add(Workouts.Squats(), new Squat(), x: -5.4f, heading: 138, mat: new(2.3f, 2.5f), from: new(0.3f, 1.4f, -4), height: 0.92f);
-        Add(Workouts.PushUps(), new PushUp(), x: -2, heading: 118, mat: new(1.3f, 2.4f), from: new(0.1f, 1.15f, -3.1f), height: 0.42f);
+        Add(Workouts.PushUps(), new PushUp(), x: -2, heading: 118, mat: new(1.3f, 2.4f), from: new(0.1f, 1.2f, -3.4f), height: 0.42f);
         Add(Workouts.Curls(), new Curl(), x: 1.9f, heading: 146, mat: new(1.6f, 1.6f), from: new(-0.3f, 1.35f, -3.9f), height: 0.92f);
         Add(Workouts.PullUps(), new PullUp(), x: 5.4f, heading: 165, mat: new(2.3f, 1.7f), from: new(-0.9f, 1.5f, -4.8f), height: 1.12f);
 

@@ -13,7 +13,7 @@ public sealed class PullUp : Lift
         // The legs straighten before the feet leave the floor.
         var clear = Math.Max(0, rise - 0.015f);
         return Pose.Standing.Crouch(-rise).Bend(-5 * level).Nod(-16 + 8 * level)
-            .Feet(new(0.11f, clear * 1.1f, -0.55f * clear), pitch: 100 * clear)
+            .Feet(new(0.11f, clear, -0.75f * clear), pitch: 100 * clear)
             .Hands(new(0.38f, BarHeight, BarAhead), aim: Vector3.UnitY, palm: Vector3.UnitZ, elbow: 25, fist: true);
     }
 
@@ -24,7 +24,7 @@ public sealed class PullUp : Lift
             return;
         }
 
-        var hub = new Vector3(0, -0.42f, 0.15f);
+        var hub = new Vector3(0, -0.42f, 0.18f);
         mesh.At(default, belt => belt.Torus(default, 0.165f, 0.022f, Iron.Rubber), scale: new(1.05f, 1.6f, 0.76f))
             .Cylinder(new(-0.08f, 0, 0.125f), hub + Vector3.UnitZ * 0.06f, 0.009f, Iron.Steel, sides: 5)
             .Cylinder(new(0.08f, 0, 0.125f), hub + Vector3.UnitZ * 0.06f, 0.009f, Iron.Steel, sides: 5)

@@ -5,12 +5,12 @@ public sealed class PushUp : Lift
 {
     public override Pose PoseAt(float level, Load load)
     {
-        var toes = Pose.Standing.Feet(new(0.1f, 0, -1), pitch: 70, yaw: 0);
-        var slope = float.Lerp(0.5f, 14, level);
+        var toes = Pose.Standing.Feet(new(0.1f, 0, -1.1f), pitch: 70, yaw: 0);
+        var slope = float.Lerp(0.5f, 15, level);
         var along = Rotations.Euler(-slope, 0, 0).Apply(Vector3.UnitZ);
         var hips = (Skeleton.Ankle(toes, Side.Right).Position with { X = 0 }) + along * (Skeleton.LegLength - 0.003f);
         return (toes with { Hips = hips }).Lean(90 - slope).Nod(-38)
-            .Hands(new(0.32f, 0.002f, 0.52f), aim: Vector3.UnitZ, palm: -Vector3.UnitY, elbow: 25);
+            .Hands(new(0.32f, 0.002f, 0.42f), aim: Vector3.UnitZ, palm: -Vector3.UnitY, elbow: 25);
     }
 
     public override void DrawLoad(MeshBuilder mesh, Load load)
