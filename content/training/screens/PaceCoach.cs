@@ -5,7 +5,8 @@ namespace SecondLook.Content;
 /// <summary>Puts the two gauges into words. It reads their trend, so its advice holds at any level and weight.</summary>
 public sealed class PaceCoach : Component
 {
-    private const float LowStamina = 0.35f;
+    /// <summary>The stamina that should be left at the start of a workout, and at its end.</summary>
+    private const float EarlyReserve = 0.7f, LateReserve = 0.15f;
 
     /// <summary>How far exhaustion may run ahead of the share of the workout that is done.</summary>
     private const float Slack = 0.02f;
@@ -29,7 +30,7 @@ public sealed class PaceCoach : Component
         return body switch
         {
             { IsBroken: true } or { CurrentStamina: < 0.08f } => ("Stop! Catch your breath", Theme.Wrong),
-            { CurrentStamina: < LowStamina } => ("Ease off a little", Theme.Verdict),
+            _ when body.CurrentStamina < float.Lerp(EarlyReserve, LateReserve, done) => ("Ease off a little", Theme.Verdict),
             { CurrentExhaustion: 0 } => ("Tap in a steady rhythm", Theme.Text),
             _ when body.CurrentExhaustion > done + Slack => ("Faster! The bar is slipping", Theme.Verdict),
             _ => ("Good pace", Theme.Right),
