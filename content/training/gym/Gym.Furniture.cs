@@ -12,7 +12,7 @@ public static partial class Gym
         .At(new(-1.75f, 0, FarWall - 0.12f), WallBars)
         .At(new(-0.75f, 0, FarWall - 0.12f), WallBars)
         .At(new(0.25f, 0, 2.6f), WaterCooler)
-        .At(new(1.35f, 2.35f, FarWall), WallClock)
+        .At(new(-2.72f, 2.4f, FarWall), WallClock)
         .At(new(4.15f, 0, 2.3f), DumbbellRack)
         .At(new(1.45f, 0, 2.5f), Kettlebells)
         .At(new(6.9f, 0, 2.3f), Bench)

@@ -17,7 +17,7 @@ public static partial class Gym
     private static readonly Mesh Glow = BuildGlow();
     private static readonly Mesh Furniture = BuildFurniture();
     private static readonly Mesh Banner = new MeshBuilder()
-        .Picture(new(-2.4f, 3.3f, 0), new(-2.4f, 4.05f, 0), new(2.4f, 4.05f, 0), new(2.4f, 3.3f, 0)).Build();
+        .Picture(new(0, 2.45f, 0), new(0, 2.9f, 0), new(2.88f, 2.9f, 0), new(2.88f, 2.45f, 0)).Build();
 
     private static readonly Sprite Motto = Sprite.Drawn(1024, 160, canvas =>
     {
