@@ -21,8 +21,8 @@ public static class FirstDayTutorial
             () => scrubbed || Input.Axis(Key.Left, Key.Right) != 0 || decision.HasVerdict);
         Step("Verdict", decision.verdictHintButton.Object.Parent!, Anchor.Left, "Seen it? Choose your verdict.", () => decision.HasVerdict);
         Step("Reason", decision.reasonsHintButton.Object.Parent!, Anchor.Left, "Now say why. Both must be right.", () => decision.HasReason);
-        Step("Finalise", decision.finalizeDecision.Object, Anchor.Left,
-            "Sure? Make the call.", () => manager.decisionResultPanel.Object.ActiveSelf);
+        Step("Finalise", decision.decisionText.Object, Anchor.Left,
+            "Sure of that? Then make the call.", () => manager.decisionResultPanel.Object.ActiveSelf);
 
         tutorial.steps[0].onStepStarted.Authored(() => manager.timer.StartTimer(false));
         tutorial.onTutorialStarted.Authored(() =>
