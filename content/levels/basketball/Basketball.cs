@@ -1,0 +1,6 @@
+namespace SecondLook.Content;
+
+public static partial class Basketball
+{
+    public static Sport Sport => new("basketball", []);
+}

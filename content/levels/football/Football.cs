@@ -1,0 +1,6 @@
+namespace SecondLook.Content;
+
+public static partial class Football
+{
+    public static Sport Sport => new("football", []);
+}

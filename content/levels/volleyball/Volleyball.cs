@@ -1,0 +1,6 @@
+namespace SecondLook.Content;
+
+public static partial class Volleyball
+{
+    public static Sport Sport => new("volleyball", []);
+}
