@@ -5,5 +5,6 @@ using SecondLook.Tools;
 var root = new RootCommand("The tools behind ./dev.")
 {
     PlaytestCommand.Create(),
+    GalleryCommand.Create(),
 };
 return GameCommand.Run(root, args);

@@ -17,11 +17,10 @@ public static class GameplayScene
 
         // Asleep until the disc has loaded, so that its camera and its keys leave the booth alone.
         var venue = scene.Child("Venue").Hidden();
-        var camera = venue.Child("Camera").Add(new Camera());
-        var orbit = venue.Add(new CameraRelativeFocusController { cameraTransform = camera.Object });
+        var stage = ReplayStage.Build(venue, venue.Child("Camera").Add(new Camera()));
         var controls = disc.Panels.videoControls;
-        CameraBar.Build(controls, orbit);
-        var player = TransportBar.Build(controls, venue.Add(new TimelineDirector()));
+        CameraBar.Build(controls, stage.Orbit);
+        var player = TransportBar.Build(controls, stage.Director);
         var decision = DecisionScreen.Build(controls, disc.NoDiscLoaded);
         FadeIn(controls);
 
@@ -36,9 +35,10 @@ public static class GameplayScene
         var manager = scene.Child("Gameplay").Add(new GameplayManager
         {
             timer = disc.Timer,
-            timelinesDataHolder = Assets.Shared(() => new TimelinesDataHolder()),
+            timelinesDataHolder = Levels.Catalogue,
             timelineControler = player,
-            trackingCameraController = orbit,
+            trackingCameraController = stage.Orbit,
+            focusTarges = stage.FocusPoints,
             tutorialController = scene.Child("Tutorial").Add(new TutorialController()),
             dayCountText = Kit.Title(dayPanel, "dayCountText", "", 34),
             dayCountPanel = dayPanel,

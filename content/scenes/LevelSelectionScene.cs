@@ -26,7 +26,7 @@ public static class LevelSelectionScene
 
         var selection = scene.Child("LevelSelection").Add(new LevelSelection
         {
-            timelinesDataHolder = Assets.Shared(() => new TimelinesDataHolder()),
+            timelinesDataHolder = Levels.Catalogue,
             loadingScript = LoadingPanel.Build(scene),
             levelSelectionPanel = panel,
             backButton = back,

@@ -10,10 +10,11 @@ public sealed class LevelPictures(Studio studio, int index, string folder) : IDi
     private static readonly float[] NearTheMoment = [-1.1f, -0.5f, -0.2f, 0, 0.2f, 0.6f];
 
     private readonly Level level = Levels.All[index];
-    private readonly Footage footage = studio.Film(new Footage(index));
+    private readonly Footage footage = new(index);
 
     public void Draw()
     {
+        studio.Film(footage.Game);
         var (moment, duration) = (level.Pace.PositionOf(level.Moment), level.Pace.Duration);
         var (before, after) = (moment + NearTheMoment[0], moment + NearTheMoment[^1]);
         Sheet("", columns: 3, cellWidth: 640,
