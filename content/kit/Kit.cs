@@ -44,6 +44,14 @@ public static partial class Kit
         return cap;
     }
 
+    /// <summary>Makes an object a pill that tells what some keys do.</summary>
+    public static void KeyHint(SceneObject pill, string action, params string[] keys)
+    {
+        pill.Row(spacing: 10, padding: new Edges(20, 12)).Add(new Image { Color = Theme.Glass, CornerRadius = 16, RaycastTarget = false });
+        Array.ForEach(keys, key => KeyCap(pill, key));
+        Label(pill, "action", action, Theme.CaptionSize, Theme.Muted);
+    }
+
     /// <summary>The coin balance at the top right. Answers its number.</summary>
     public static Text Coins(SceneObject canvas, string name)
     {

@@ -12,7 +12,7 @@ public sealed class GymOfficial : Component
     public static GymOfficial Build(SceneObject gym)
     {
         var root = gym.Child("Official");
-        Figure.Build(root, Look.Official);
+        Costumes.Wear(gym, root);
 
         var official = root.Add(new GymOfficial());
         root.Add(official.Animator).States["Idle"] = new AnimationClip(Clips.Stand.Length, Loop: true, fraction =>
