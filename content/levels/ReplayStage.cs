@@ -54,7 +54,6 @@ public sealed class ReplayStage : Component
             OfficialHolder = root.Child("Official"),
         });
         root.Add(stage.Daylight);
-        Figure.Build(stage.OfficialHolder, Look.Official);
         return stage;
     }
 
@@ -83,12 +82,5 @@ public sealed class ReplayStage : Component
         Camera.FieldOfView = 2 * MathF.Atan(height / 2 / Distance) / Maths.DegreesToRadians;
     }
 
-    private void ShowOfficial(in Pose pose)
-    {
-        if (OfficialHolder.GetInChildren<Figure>(includeHidden: true) is { } official)
-        {
-            official.Object.Get<Animator>()?.Enabled = false;
-            official.Show(pose);
-        }
-    }
+    private void ShowOfficial(in Pose pose) => OfficialHolder.GetInChildren<Figure>(includeHidden: true)?.Show(pose);
 }

@@ -17,10 +17,11 @@ public static class RadioPanel
     private static readonly Sprite ShuffleOff = Icons.Line(ShuffleArrows, 1.8f);
     private static readonly Sprite ShuffleOn = Icons.Line(ShuffleArrows, 3);
 
-    /// <summary>Answers the panel, for the scene to place.</summary>
+    /// <summary>Answers the panel, which lies at the bottom left.</summary>
     public static SceneObject Build(SceneObject scene, SceneObject parent)
     {
-        var panel = Kit.Panel(parent, "radioPanel").Sized(width: 520).Column(spacing: 14, padding: 22);
+        var panel = Kit.Panel(parent, "radioPanel").Place(Anchor.BottomLeft, Theme.Margin, Theme.Margin, width: 520);
+        panel.Column(spacing: 14, padding: 22).Add(new EaseIn());
         var display = Kit.Shape(panel, "display", Theme.Navy.Darker(0.45f), radius: 14).Object.Sized(height: 54);
         var window = display.Child("window").Fill(new Edges(18, 0)).Add(new Clip()).Object;
         var title = Kit.Label(window, "songNameText", "Stadium FM", 26, Theme.Reason, Anchor.Left);

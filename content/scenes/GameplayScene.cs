@@ -14,10 +14,12 @@ public static class GameplayScene
         var canvas = Kit.Canvas(scene);
         var disc = new DiscScreen(canvas);
         var booth = new Booth(scene, disc.LookArea);
+        booth.Radio.objectUI = RadioPanel.Build(scene, disc.Panels.discControls).Hidden();
 
         // Asleep until the disc has loaded, so that its camera and its keys leave the booth alone.
         var venue = scene.Child("Venue").Hidden();
         var stage = ReplayStage.Build(venue, venue.Child("Camera").Add(new Camera()));
+        Costumes.Wear(scene, stage.OfficialHolder);
         var controls = disc.Panels.videoControls;
         CameraBar.Build(controls, stage.Orbit);
         var player = TransportBar.Build(controls, stage.Director);

@@ -5,7 +5,7 @@ namespace SecondLook.Tests;
 
 public sealed class RadioTests : IDisposable
 {
-    private readonly TestScene game = TestScene.Start(scene => RadioPanel.Build(scene, Kit.Canvas(scene)).Place(Anchor.Center, width: 520));
+    private readonly TestScene game = TestScene.Start(scene => RadioPanel.Build(scene, Kit.Canvas(scene)));
 
     private static RadioController Radio => World.Find<RadioController>()!;
 
