@@ -31,11 +31,11 @@ public static class MenuStadium
             Runner(root, lane, kit);
         }
 
-        var camera = root.Child("Camera").Add(new Camera { FieldOfView = 38, Near = 0.5f, LensShift = new Vector2(0.4f, -0.1f) }).Object;
+        var camera = root.Child("Camera").Add(new Camera { FieldOfView = 38, Near = 0.5f, LensShift = new Vector2(0.4f, -0.08f) }).Object;
         camera.Add(new Motion(time =>
         {
             var drift = MathF.Sin(time * 0.17f);
-            var eye = Track.At(time * Pace + 5.2f + 0.8f * drift, outwards: 6.4f - drift).Position with { Y = 1.55f + 0.3f * MathF.Sin(time * 0.11f) };
+            var eye = Track.At(time * Pace + 5.7f + 0.7f * drift, outwards: 6.4f - drift).Position with { Y = 1.55f + 0.3f * MathF.Sin(time * 0.11f) };
             var pack = Track.At(time * Pace, outwards: Kits.Length * LaneWidth / 2).Position with { Y = 1.35f };
             (camera.LocalPosition, camera.LocalRotation) = (eye, Rotations.Look(pack - eye));
         }));
