@@ -30,16 +30,16 @@ public sealed class LevelSelectionTests
     [Fact]
     public void An_ad_opens_a_level_and_choosing_it_hands_it_to_the_play_scene()
     {
-        using var game = Open(() => Oru_Utility.SetCurrentModeIndex(1));
+        using var game = Playtest.Start("LevelSelection", () => Oru_Utility.SetCurrentModeIndex(1));
         var catalogue = Selection.timelinesDataHolder!;
 
         Selection.SelectLevelAndLoadScene(1);
         Assert.Null(catalogue.currentTimeline);
 
-        game.Tap("adUnlockButton").Tap("LevelButton_1_Second").ArriveAt("Gameplay");
+        game.Tap("adUnlockButton").Tap($"LevelButton_1_{catalogue.timelines[1].levelTitle}").ArriveAt("Gameplay");
 
         Assert.Equal(1, Prefs.GetInt("Calvane_Level_Unlocked_1"));
-        Assert.Equal((1, "Second"), (catalogue.selectedIndex, catalogue.currentTimeline?.levelTitle));
+        Assert.Same(catalogue.timelines[1], catalogue.currentTimeline);
     }
 
     [Fact]
@@ -92,13 +92,11 @@ public sealed class LevelSelectionTests
     private static Playtest Open(Action? prepare = null)
     {
         var game = Playtest.Start("LevelSelection", prepare);
-        var catalogue = Selection.timelinesDataHolder!;
-        catalogue.timelines = [Level("First"), Level("Second"), Level("Third"), Level("Free", locked: false)];
+        Selection.timelinesDataHolder!.timelines = [Level("First"), Level("Second"), Level("Third"), Level("Free", locked: false)];
         Selection.BuildLevelButtons();
         game.Frames(1);
         return game;
 
-        TimelineData Level(string title, bool locked = true) =>
-            new() { levelTitle = title, lockedState = locked, timeline = catalogue.timelines.FirstOrDefault()?.timeline };
+        static TimelineData Level(string title, bool locked = true) => new() { levelTitle = title, lockedState = locked };
     }
 }
