@@ -29,7 +29,13 @@ public sealed class LevelTally : Component
         if (cards.FirstOrDefault(card => !Selection.IsLevelCompleted(card.LevelIndex)) is { LevelButton: { } next })
         {
             Kit.Border(next.Object.Get<Image>()!, Theme.Verdict, 4);
-            next.ScrollIntoView();
+            ScrollToRowAbove(next.Object);
         }
+    }
+
+    private static void ScrollToRowAbove(SceneObject card)
+    {
+        var (list, grid) = (card.GetInParents<ScrollView>()!, card.GetInParents<Grid>()!);
+        list.Offset = list.Content.Rect.Bounds.Top - card.Rect.Bounds.Top - grid.CellSize.Y - grid.Spacing;
     }
 }

@@ -9,7 +9,8 @@ public static class ModeSelectionScene
     private static readonly ModeCard[] Cards =
     [
         new("Day", "A new disc every day, from any sport. Get it right and earn coins.", "Gameplay", "DayModePref", Theme.Action),
-        new("Levels", "Every close call of the Games, from easy to hard. Pick one and rule on it.", "LevelSelection", "LevelSelectionPref", Theme.Reason),
+        new("Levels", "Every close call of the Games, from easy to hard. Pick one and rule on it.",
+            "LevelSelection", "LevelSelectionPref", Theme.Reason),
         new("Training", "Officials keep fit too. Find your rhythm in the gym and level up.", "Training", "TrainingModePref", Theme.Verdict),
     ];
 
@@ -21,7 +22,7 @@ public static class ModeSelectionScene
         coins.Object.Add(new PlayerCashBox { cashText = coins });
 
         var body = MenuScreen.Body(canvas);
-        var heading = MenuScreen.Heading(body, "Choose a mode", "The booth is ready when you are.");
+        MenuScreen.Heading(body, "Choose a mode", "The booth is ready when you are.");
         var row = body.Child("modes").Sized(height: 700).Row(spacing: 32);
         Mode[] modes = [.. Cards.Select((card, index) => Card(row, card, index))];
 
@@ -53,7 +54,8 @@ public static class ModeSelectionScene
             .Span(Anchor.TopLeft, Anchor.TopRight, new Edges(0, 0, 0, -PictureHeight)).Column(spacing: 16, padding: 40, align: Anchor.Center);
         MenuScreen.Badge(veil, "lock", Icons.Lock, Theme.Text, 104);
         Kit.Label(veil, "howItOpens", "Opens after five\ncorrect calls", 32, weight: FontWeight.Bold).Shadow = Theme.Navy;
-        var foot = Kit.Shape(padlock, "foot", Theme.Navy).Object.Span(Anchor.BottomLeft, Anchor.BottomRight, new Edges(-2, -Theme.ButtonHeight - 2, -2, -2));
+        var foot = Kit.Shape(padlock, "foot", Theme.Navy).Object
+            .Span(Anchor.BottomLeft, Anchor.BottomRight, new Edges(-2, -Theme.ButtonHeight - 2, -2, -2));
         return new Mode
         {
             sceneName = mode.Scene,
