@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 
 namespace SecondLook.Desktop;
 
@@ -33,13 +32,21 @@ public sealed class FrameLoop
         afterFirstFrame?.Invoke();
 
         using var sound = new SoundDevice(runtime.Mixer);
-        var previous = Stopwatch.GetTimestamp();
+        var clock = Stopwatch.StartNew();
+        var (previous, due) = (0.0, 0.0);
         while (!interrupted && !events.CloseRequested && !runtime.QuitRequested)
         {
-            var start = Stopwatch.GetTimestamp();
-            Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            var start = clock.Elapsed.TotalSeconds;
+            Frame((float)(start - previous));
             previous = start;
-            Rest(start);
+
+            // Counted from when the frame was due, so that waking late does not lower the rate. Lost time is not made up.
+            var rate = Application.IsInBackground ? MinimisedFrameRate : Screen.TargetFrameRate;
+            due = Math.Max(due + (rate > 0 ? 1.0 / rate : 0), clock.Elapsed.TotalSeconds);
+            while (due - clock.Elapsed.TotalSeconds is > 0.001 and var spare)
+            {
+                events.Await(spare);
+            }
         }
     }
 
@@ -48,20 +55,11 @@ public sealed class FrameLoop
     {
         events.Pump();
         runtime.Step(realSeconds);
+        events.FollowGame();
         if (!Application.IsInBackground)
         {
             window.Renderer.Draw(runtime);
             window.Present();
-        }
-    }
-
-    private static void Rest(long frameStart)
-    {
-        var rate = Application.IsInBackground ? MinimisedFrameRate : Screen.TargetFrameRate;
-        var spare = rate > 0 ? 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds : 0;
-        if (spare > 0)
-        {
-            SDL_DelayNS((ulong)(spare * 1e9));
         }
     }
 

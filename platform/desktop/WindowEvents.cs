@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace SecondLook.Desktop;
 
@@ -19,7 +19,23 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         {
             Deliver(in next);
         }
+    }
 
+    /// <summary>
+    /// Sleeps until the next event, or for so long. A key is best read as it comes: what it means depends on the layout,
+    /// which an on-screen keyboard may change for just that letter.
+    /// </summary>
+    public void Await(double seconds)
+    {
+        SDL_Event next;
+        if (SDL_WaitEventTimeout(&next, (int)(seconds * 1000)))
+        {
+            Deliver(in next);
+        }
+    }
+
+    public void FollowGame()
+    {
         var now = (Text: runtime.Ui.WantsText, Hand: runtime.Ui.IsOverButton, Awake: Screen.NeverSleep);
         if (now.Text != wanted.Text)
         {
@@ -66,6 +82,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         {
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(Point(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+                input.MovePointer(new Vector2(-1));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
                 input.PressPointer(Point(next.button.x, next.button.y));

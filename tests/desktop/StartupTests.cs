@@ -19,11 +19,26 @@ public class StartupTests
         using var folder = new TempFolder();
         File.WriteAllText(folder["file"], "");
         using var otherCopy = new PreferenceStore(folder["taken"], _ => { });
+
+        AssertRefused(arguments, folder, display: "", expected);
+    }
+
+    [WindowFact]
+    public void A_display_without_OpenGL_is_told_in_one_line()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay("-extension", "GLX");
+
+        AssertRefused("--data-dir free", folder, display.Name, "needs OpenGL 3.3");
+    }
+
+    private static void AssertRefused(string arguments, TempFolder folder, string display, string expected)
+    {
         using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SecondLook"), arguments)
         {
             WorkingDirectory = folder.Path,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
         })!;
 
         var complaint = game.StandardError.ReadToEnd();

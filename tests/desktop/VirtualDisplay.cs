@@ -19,10 +19,11 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TempFolder folder = new();
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(params string[] serverOptions)
     {
         server = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"])
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", .. serverOptions])
         { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }

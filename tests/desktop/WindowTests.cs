@@ -36,13 +36,14 @@ public class WindowTests
 
         display.Click(game.PointOn("button"), times: 20);
         display.Click(game.PointOn("field"));
-        RunUntil(() => game.Runtime.Ui.WantsText);
+        display.Do("type", "Dr ");
+        RunUntil(() => game.Runtime.Ui.Shown<InputField>().Single().HasFocus);
         Assert.Equal(20, presses);
 
         // A letter that the keyboard lacks is mapped to a spare key only for a moment, so the window must keep reading.
         var typing = Task.Run(() => display.Do("type", "--delay", "400", "Zoë Núñez"));
         RunUntil(() => typing.IsCompleted);
-        Assert.Equal("Zoë Núñez", World.Find<InputField>()!.Value);
+        Assert.Equal("Dr Zoë Núñez", World.Find<InputField>()!.Value);
 
         void RunUntil(Func<bool> condition)
         {
@@ -52,6 +53,79 @@ public class WindowTests
                 loop.Frame(Driver.FrameSeconds);
             }
         }
+    }
+
+    [WindowFact]
+    public void Shadows_darken_ground_and_markings_once_even_when_cast_from_outside_the_view()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow("Test", 320, 240);
+        using var game = TestScene.Start(scene =>
+        {
+            scene.Child("sun").Add(new Daylight { Direction = new(1, -1, 0), ShadowStrength = 0.5f });
+            scene.Child("camera", new(0, 4, -25)).Add(new Camera { FieldOfView = 4 }).Object.LookAt(Vector3.Zero);
+            var ground = new MeshBuilder().Floor(Vector3.Zero, 200, 200, Color.White).Floor(new(0, 0.004f, 0), 0.5f, 30, new Color(1, 1, 0));
+            scene.Model("ground", ground.Build(), new Material { Unlit = true });
+            scene.Model("roof", new MeshBuilder().Box(new(-9, 9, 0), new(8, 0.1f, 30), Color.White).Build(), castsShadow: true);
+            scene.Model("beam", new MeshBuilder().Box(new(-7, 7, 0), new(1, 0.1f, 30), Color.White).Build(), castsShadow: true);
+        });
+
+        using var picture = Capture(window, game);
+
+        Assert.All(picture.Pixels.Select(pixel => pixel.Red).Distinct(), red => Assert.InRange(red, 126, 129));
+        Assert.True(At(picture, Vector3.Zero).Blue < 20, "The marking shows through the shadow.");
+    }
+
+    [WindowFact]
+    public void A_scene_at_rest_has_smooth_edges_and_still_shows_the_next_change_at_once()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow("Test", 320, 240) { Renderer = { Multisample = false } };
+        using var game = TestScene.Start(scene =>
+        {
+            scene.Child("sun").Add(new Daylight { Zenith = Color.Black, Horizon = Color.Black });
+            scene.Child("camera", new(0, 0, -8)).Add(new Camera());
+            scene.Model("ball", new MeshBuilder().Sphere(Vector3.Zero, 1, Color.White).Build(), new Material { Unlit = true });
+        });
+        var ball = World.Find<MeshRenderer>()!;
+        Action[] changes =
+        [
+            () => ball.Object.Position += Vector3.UnitX,
+            () => ball.Material = ball.Material with { Color = new Color(1, 1, 0) },
+            () => ball.Object.Add(new Outline { Color = new Color(1, 0, 0) }),
+            () => Camera.Main!.FieldOfView = 30,
+            () => game.Runtime.RenderList.Daylight!.Zenith = new Color(0, 0, 1),
+            () => ball.Enabled = false,
+        ];
+
+        foreach (var change in changes)
+        {
+            using var before = AtRest();
+            Assert.Contains(before.Pixels, pixel => pixel.Red is > 50 and < 200);
+            change();
+            using var next = Capture(window, game);
+            Assert.DoesNotContain(next.Pixels, pixel => pixel.Red is > 50 and < 200);
+            using var after = AtRest();
+            Assert.False(before.Bytes.SequenceEqual(after.Bytes));
+        }
+
+        SKBitmap AtRest()
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                window.Renderer.Draw(game.Runtime);
+            }
+
+            return Capture(window, game);
+        }
+    }
+
+    private static SKBitmap Capture(GameWindow window, Driver game)
+    {
+        using var picture = window.Renderer.Capture(game.Runtime);
+        return SKBitmap.FromImage(picture);
     }
 
     private static SKColor At(SKBitmap screen, Vector3 worldPoint)

@@ -10,11 +10,18 @@ public sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
     private const long UiCacheBytes = 48 << 20;
 
+    /// <summary>Frames without a change after which a scene counts as being at rest.</summary>
+    private const int FramesToRest = 4;
+
     private readonly GL gl = GL.GetApi(Resolve);
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
-    private readonly SampleBuffer samples;
-    private (SKSurface Surface, SKCanvas Canvas, GRBackendRenderTarget Target)? window;
+    private readonly RenderTarget multisampled;
+    private readonly RenderTarget restingScene;
+    private readonly RenderTarget captured;
+    private readonly Stillness stillness = new();
+    private bool restingSceneIsCurrent;
+    private (SKSurface Surface, GRBackendRenderTarget Target, uint Framebuffer)? ui;
 
     internal FrameRenderer()
     {
@@ -22,7 +29,7 @@ public sealed class FrameRenderer : IDisposable
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         Multisample = !IsSoftware;
         scene = new SceneRenderer(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"));
-        samples = new SampleBuffer(gl);
+        (multisampled, restingScene, captured) = (new RenderTarget(gl, samples: 4), new RenderTarget(gl), new RenderTarget(gl));
 
         // GLX answers every name, also of EGL functions that it doesn't have, and Skia would call them.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Resolve(name));
@@ -32,41 +39,24 @@ public sealed class FrameRenderer : IDisposable
 
     public bool IsSoftware { get; }
 
-    /// <summary>Smooths the 3D scene's edges. Off at first on a software renderer, where it costs too much.</summary>
+    /// <summary>
+    /// Smooths the 3D scene's edges in every frame. That doubles the cost of a frame on a software renderer, so there it
+    /// starts off, and only a scene at rest is smoothed: a paused replay, which is where the player looks closely.
+    /// </summary>
     public bool Multisample { get; set; }
 
-    public void Draw(Runtime runtime)
-    {
-        var (width, height) = (Screen.Width, Screen.Height);
-        var multisampled = Multisample && runtime.RenderList.Camera is not null;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (multisampled)
-        {
-            samples.Begin(width, height);
-        }
-
-        scene.Draw(runtime.RenderList, width, height);
-        if (multisampled)
-        {
-            samples.ResolveToWindow();
-        }
-
-        // Skia clips with the stencil, and takes it to be clean.
-        gl.Clear(ClearBufferMask.StencilBufferBit);
-        skia.ResetContext();
-        runtime.DrawUi(CanvasOf(width, height));
-        skia.Flush();
-    }
+    public void Draw(Runtime runtime) => Draw(runtime, RenderTarget.Window);
 
     /// <summary>The least that a frame can be, to measure others against.</summary>
     public void DrawNothing() => gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
 
-    /// <summary>Draws a frame, and answers it as a picture.</summary>
+    /// <summary>Draws a frame, and answers it as a picture of the game's size, whatever size the desktop gave the window.</summary>
     public SKImage Capture(Runtime runtime)
     {
-        Draw(runtime);
+        Draw(runtime, captured.Begin(Screen.Width, Screen.Height));
         using var bitmap = new SKBitmap(new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        window!.Value.Surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        ui!.Value.Surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        captured.CopyTo(RenderTarget.Window);
         return SKImage.FromBitmap(bitmap);
     }
 
@@ -79,22 +69,67 @@ public sealed class FrameRenderer : IDisposable
 
     private static nint Resolve(string name) => SDL_GL_GetProcAddress(name);
 
-    private SKCanvas CanvasOf(int width, int height)
+    private void Draw(Runtime runtime, uint framebuffer)
     {
-        if (window?.Target.Size != new SKSizeI(width, height))
+        var (width, height) = (Screen.Width, Screen.Height);
+        DrawScene(runtime.RenderList, framebuffer, width, height);
+
+        // Skia clips with the stencil, and takes it to be clean.
+        gl.StencilMask(0xFF);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        skia.ResetContext();
+        runtime.DrawUi(CanvasOf(framebuffer, width, height));
+        skia.Flush();
+    }
+
+    private void DrawScene(RenderList list, uint framebuffer, int width, int height)
+    {
+        var atRest = list.Camera is { } camera && stillness.Count(list, camera, width, height) >= FramesToRest;
+        if (atRest)
         {
-            ReleaseSurface();
-            var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
-            var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            window = (surface, surface.Canvas, target);
+            if (!restingSceneIsCurrent)
+            {
+                DrawSmooth(list, restingScene.Begin(width, height), width, height);
+            }
+
+            restingScene.CopyTo(framebuffer);
+        }
+        else if (Multisample && list.Camera is not null)
+        {
+            DrawSmooth(list, framebuffer, width, height);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            scene.Draw(list, width, height);
         }
 
-        return window.Value.Canvas;
+        restingSceneIsCurrent = atRest;
+    }
+
+    private void DrawSmooth(RenderList list, uint framebuffer, int width, int height)
+    {
+        multisampled.Begin(width, height);
+        scene.Draw(list, width, height);
+        multisampled.CopyTo(framebuffer);
+    }
+
+    private SKCanvas CanvasOf(uint framebuffer, int width, int height)
+    {
+        if (ui?.Framebuffer != framebuffer || ui.Value.Target.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+            var target = new GRBackendRenderTarget(width, height, 0, StencilBits, info);
+            ui = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target, framebuffer);
+        }
+
+        return ui.Value.Surface.Canvas;
     }
 
     private void ReleaseSurface()
     {
-        window?.Surface.Dispose();
-        window?.Target.Dispose();
+        ui?.Surface.Dispose();
+        ui?.Target.Dispose();
     }
 }

@@ -165,17 +165,27 @@ internal sealed class SceneRenderer(GL gl, bool anisotropic)
     /// <summary>The stencil lets each pixel darken once, however many shadows fall on it.</summary>
     private void DrawShadows(List<MeshRenderer> meshes, Daylight light)
     {
+        // Metres along the ground for each metre of height.
+        var sun = Vector3.Normalize(light.Direction);
+        var slide = new Vector2(sun.X, sun.Z) / Math.Max(0.05f, -sun.Y);
+        var ground = light.GroundHeight + ShadowLift;
+        var flattenedToClip = new Matrix4x4(
+            1, 0, 0, 0,
+            slide.X, 0, slide.Y, 0,
+            0, 0, 1, 0,
+            -slide.X * ground, ground, -slide.Y * ground, 1) * viewProjection;
         shadow.Use();
         shadow.Set("viewProjection", viewProjection);
-        shadow.Set("sunDirection", Vector3.Normalize(light.Direction));
-        shadow.Set("ground", light.GroundHeight + ShadowLift);
+        shadow.Set("slide", slide);
+        shadow.Set("ground", ground);
         shadow.Set("tint", new Color(0, 0, 0.06f * light.ShadowStrength, light.ShadowStrength));
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Notequal, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         foreach (var renderer in meshes)
         {
-            if (renderer.CastsShadow && light.ShadowStrength > 0)
+            if (renderer.CastsShadow && light.ShadowStrength > 0
+                && IsInView(renderer.Mesh, renderer.Object.WorldMatrix * flattenedToClip))
             {
                 Draw(renderer, shadow);
             }

@@ -43,11 +43,11 @@ internal static class ShaderSources
 
     /// <summary>Slides each corner along the light until it lies on the ground.</summary>
     public const string Flattened = MeshInputs + """
-        uniform vec3 sunDirection;
+        uniform vec2 slide;
         uniform float ground;
         void main() {
             vec3 p = (model * vec4(position, 1)).xyz;
-            p.xz += sunDirection.xz * max(0.0, p.y - ground) / max(0.05, -sunDirection.y);
+            p.xz += slide * max(0.0, p.y - ground);
             gl_Position = viewProjection * vec4(p.x, ground, p.z, 1);
         }
         """;

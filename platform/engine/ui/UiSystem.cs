@@ -12,11 +12,16 @@ public sealed class UiSystem
 
     public bool IsModalOverlayUp => backToFront.Exists(static canvas => canvas.Modal);
 
-    /// <summary>A text field has the keyboard, so the host should deliver text input.</summary>
-    public bool WantsText => Keyboard.Focused is InputField;
+    /// <summary>
+    /// A text field is shown, so the host should deliver text input. Waiting for its focus would lose the letters that
+    /// come in the same frame as the click.
+    /// </summary>
+    public bool WantsText => TextFieldsShown > 0;
 
     /// <summary>The pointer rests on something that can be pressed.</summary>
     public bool IsOverButton => Pointer.Hovered is Button { Interactable: true };
+
+    internal int TextFieldsShown { get; set; }
 
     internal UiPointer Pointer { get; }
 

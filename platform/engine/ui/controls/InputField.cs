@@ -57,6 +57,10 @@ public sealed class InputField : Control
         Change(value[..from] + clean + value[to..], from + clean.Length);
     }
 
+    protected override void OnEnable() => Runtime.Current.Ui.TextFieldsShown++;
+
+    protected override void OnDisable() => Runtime.Current.Ui.TextFieldsShown--;
+
     protected override void OnLateUpdate()
     {
         var (from, to) = Selected;
