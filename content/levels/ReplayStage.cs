@@ -31,7 +31,7 @@ public sealed class ReplayStage : Component
     /// <summary>The first figure under this object plays the official in every replay.</summary>
     public required SceneObject OfficialHolder { get; init; }
 
-    private Daylight Daylight { get; } = new() { ShadowStrength = 0.36f };
+    private Daylight Daylight { get; } = new() { ShadowStrength = 0.36f, Ambient = new(0.66f, 0.67f, 0.7f), Bounce = new(0.66f, 0.65f, 0.63f), Sun = new(0.42f, 0.41f, 0.37f) };
 
     public static ReplayStage Build(SceneObject parent, Camera camera)
     {

@@ -5,7 +5,7 @@ internal static class LimbShapes
 {
     public static Mesh UpperArm(Look look)
     {
-        Vector2[] arm = [new(0, -0.058f), new(0.044f, -0.04f), new(0.06f, 0.01f), new(0.054f, 0.14f), new(0.042f, 0.29f), new(0, 0.325f)];
+        Vector2[] arm = [new(0, -0.058f), new(0.044f, -0.04f), new(0.06f, 0.01f), new(0.054f, 0.14f), new(0.043f, 0.29f), new(0.03f, 0.32f), new(0, 0.333f)];
         return look.Sleeves switch
         {
             Sleeves.Short => Bone(
@@ -20,7 +20,7 @@ internal static class LimbShapes
 
     public static Mesh Forearm(Look look)
     {
-        Vector2[] arm = [new(0, -0.042f), new(0.04f, -0.018f), new(0.047f, 0.06f), new(0.033f, 0.22f), new(0.029f, 0.26f), new(0, 0.28f)];
+        Vector2[] arm = [new(0, -0.036f), new(0.038f, -0.012f), new(0.047f, 0.06f), new(0.033f, 0.22f), new(0.029f, 0.26f), new(0, 0.28f)];
         return look.Sleeves == Sleeves.Long
             ? Bone(look, (Padded(arm[..4]), look.Shirt), (Padded(arm[3..]), look.Trim))
             : Bone(look, (arm, look.Skin));
@@ -28,7 +28,7 @@ internal static class LimbShapes
 
     public static Mesh Thigh(Look look)
     {
-        Vector2[] leg = [new(0, -0.075f), new(0.066f, -0.045f), new(0.086f, 0.04f), new(0.082f, 0.17f), new(0.058f, 0.42f), new(0, 0.475f)];
+        Vector2[] leg = [new(0, -0.075f), new(0.066f, -0.045f), new(0.086f, 0.04f), new(0.082f, 0.17f), new(0.058f, 0.43f), new(0.041f, 0.471f), new(0, 0.488f)];
         return look.Legwear switch
         {
             Legwear.Trousers => Bone(look, (Padded(leg), look.Shorts)),
@@ -41,7 +41,7 @@ internal static class LimbShapes
     {
         Vector2[] leg =
         [
-            new(0, -0.06f), new(0.05f, -0.032f), new(0.058f, 0.02f), new(0.064f, 0.12f), new(0.042f, 0.31f), new(0.037f, 0.43f), new(0, 0.45f),
+            new(0, -0.05f), new(0.04f, -0.032f), new(0.055f, 0.01f), new(0.064f, 0.12f), new(0.042f, 0.31f), new(0.037f, 0.43f), new(0, 0.45f),
         ];
         var sock = look.LongSocks ? 3 : 4;
         return look.Legwear == Legwear.Trousers

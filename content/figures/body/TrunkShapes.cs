@@ -7,7 +7,7 @@ internal static class TrunkShapes
     /// <summary>Radius and height above the waist, from the hem to the collar.</summary>
     private static readonly Vector2[] Shirt =
     [
-        new(0.158f, -0.035f), new(0.148f, 0.05f), new(0.158f, 0.15f), new(0.178f, 0.24f), new(0.187f, 0.32f), new(0.186f, 0.39f),
+        new(0.168f, -0.03f), new(0.154f, 0.05f), new(0.158f, 0.15f), new(0.178f, 0.24f), new(0.187f, 0.32f), new(0.186f, 0.39f),
         new(0.15f, 0.44f), new(0.05f, 0.475f),
     ];
 
@@ -33,10 +33,10 @@ internal static class TrunkShapes
 
     public static Mesh Pelvis(Look look) => new MeshBuilder().At(default, hips =>
     {
-        hips.Lathe([new(0, -0.095f), new(0.11f, -0.075f), new(0.168f, -0.01f), new(0.152f, 0.07f), new(0.13f, 0.13f), new(0, 0.16f)], look.Shorts, 12);
+        hips.Lathe([new(0, -0.095f), new(0.11f, -0.075f), new(0.168f, -0.01f), new(0.146f, 0.06f), new(0.1f, 0.11f), new(0, 0.14f)], look.Shorts, Sides);
         if (look.Legwear == Legwear.Skirt)
         {
-            hips.At(default, skirt => skirt.Lathe([new(0, -0.1f), new(0.225f, -0.16f), new(0.19f, -0.04f), new(0.125f, 0.08f)], look.Shorts, 12),
+            hips.At(default, skirt => skirt.Lathe([new(0, -0.1f), new(0.235f, -0.17f), new(0.195f, -0.04f), new(0.125f, 0.06f)], look.Shorts, Sides),
                 scale: new Vector3(1.05f, 1, 1.15f));
         }
     }, scale: new Vector3(float.Lerp(1, look.Build, 0.6f), 1, 0.68f * look.Build)).Build();

@@ -27,8 +27,8 @@ public static partial class Tennis
             rally.Red.Stay(0, 0.9f, 0.4f, -11.8f).At(3.4f, -0.6f, -10.6f).Play(3.7f, Clips.Cheer);
             replay.Official.Stand(-2.6f, 14.2f, heading: 105);
 
-            replay.Camera.Shot(0, new(-1, 0.8f, 8), span: 5, heading: -40)
-                .Hold(1.5f, 2.4f, new(0, 0.5f, -0.5f), span: 12, heading: -62)
+            replay.Camera.Hold(0, 0.7f, new(-1, 0.8f, 9.4f), span: 4.6f, heading: -40)
+                .Hold(1.7f, 2.5f, new(0, 0.5f, -2.4f), span: 13, heading: -58)
                 .Hold(3.39f, 3.5f, spot + new Vector3(0, 0.1f, -0.1f), span: 1.05f, heading: -90)
                 .Hold(4.2f, 5.5f, new(0, 0.9f, 11.9f), span: 4.2f, heading: -84);
         },

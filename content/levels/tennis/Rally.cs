@@ -32,9 +32,12 @@ public sealed class Rally
     public Rally Hit(Actor player, PoseClip stroke, float time, float lands, float x, float z)
     {
         var heading = player == Red ? 0 : 180;
-        var strings = Ball.At(time) - (new Vector3(x, 0, z) - Ball.At(time)).Unit() * Ball.Kind.Radius;
-        player.Meet(time, stroke, Part.Palm, Side.Right, strings, heading, Racket.Middle);
-        return Send(time, lands, x, z);
+        Send(time, lands, x, z);
+
+        // The strings are on the side of the ball that it is pushed away from.
+        var push = (Ball.Velocity(time + 0.003f) - Ball.Velocity(time - 0.001f)).Unit();
+        player.Meet(time, stroke, Part.Palm, Side.Right, Ball.At(time) - push * Ball.Kind.Radius, heading, Racket.Middle);
+        return this;
     }
 
     /// <summary>Red tosses the ball and serves it to a spot. The level places Red and her feet first.</summary>

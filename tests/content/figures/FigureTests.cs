@@ -1,0 +1,85 @@
+using SecondLook.Content;
+
+namespace SecondLook.Tests;
+
+public sealed class FigureTests
+{
+    private const float Tick = 1 / 240f;
+
+    private static readonly Side[] Sides = [Side.Left, Side.Right];
+
+    [Theory]
+    [InlineData(1.3f, 0)]
+    [InlineData(4, 0)]
+    [InlineData(9, 0)]
+    [InlineData(1.5f, 90)]
+    public void Feet_stay_put_on_the_ground_and_keep_up_with_the_body(float speed, float heading)
+    {
+        var actor = new Actor(6, null).Face(0, heading).Stay(0, 0.5f, 0, 0).At(1.5f, 0, speed / 2).At(4, 0, 3 * speed).Stay(5.2f, 6, 0, 3.6f * speed);
+
+        foreach (var side in Sides)
+        {
+            var planted = 0;
+            for (var time = 0f; time < 6; time += Tick)
+            {
+                var (toe, next) = (actor.Where(time, Part.Toe, side), actor.Where(time + Tick, Part.Toe, side));
+                Assert.InRange(toe.Y, -0.005f, 0.7f);
+                Assert.InRange(actor.Where(time, Part.Hips).Y, 0.72f, 1);
+                Assert.InRange(Vector3.Distance(toe, next) / Tick, 0, 3 * speed + 4);
+                if (MathF.Abs(toe.Y) < 1e-4f && MathF.Abs(next.Y) < 1e-4f)
+                {
+                    Assert.InRange(Vector3.Distance(toe, next), 0, 0.002f);
+                    planted++;
+                }
+            }
+
+            Assert.InRange(planted * Tick, 1.2f, 5);
+        }
+    }
+
+    [Fact]
+    public void A_sprinter_hits_a_pinned_step_takes_off_from_it_and_lands_on_both_feet()
+    {
+        var mark = new Vector3(0.1f, 0, 18.5f);
+        var actor = new Actor(4, null).At(0, 0, 0).At(2, 0, 18).At(2.8f, 0, 25).At(3, 0, 25.4f).Plant(2, Side.Right, mark, heading: 0).Jump(2.09f, 2.8f);
+
+        Assert.InRange(Vector3.Distance(mark, actor.Where(2.04f, Part.Toe)), 0, 0.002f);
+        Assert.All(Sides, side => Assert.InRange(actor.Where(2.45f, Part.Toe, side).Y, 0.3f, 1.5f));
+        Assert.All(Sides, side => Assert.InRange(actor.Where(2.83f, Part.Heel, side).Y, -0.005f, 0.05f));
+    }
+
+    [Theory]
+    [InlineData(Part.Fingertips, 0.3f, 1.9f, 0.3f)]
+    [InlineData(Part.Palm, -0.1f, 1.1f, 0.35f)]
+    [InlineData(Part.Instep, 0.2f, 0.4f, 0.5f)]
+    public void A_limb_reaches_its_mark_on_a_figure_that_is_turned_and_moved(Part part, float x, float y, float z)
+    {
+        var point = new Vector3(4, 0, -2) + new Vector3(x, y, z).Turned(130);
+
+        var actor = new Actor(2, null).Stand(4, -2, heading: 130).Touch(1, part, Side.Right, point);
+
+        Assert.InRange(Vector3.Distance(point, actor.Where(1, part)), 0, 0.005f);
+    }
+
+    [Fact]
+    public void Knees_bend_forwards_and_elbows_backwards()
+    {
+        var squat = Pose.Standing.Crouch(0.4f).Hands(new(0.25f, 0.7f, 0.05f));
+
+        Assert.All(Sides, side => Assert.InRange(squat.Where(Part.Knee, side).Z, 0.2f, 0.5f));
+        Assert.All(Sides, side => Assert.InRange(squat.Where(Part.Elbow, side).Z, -0.3f, -0.1f));
+    }
+
+    [Fact]
+    public void Posing_a_figure_allocates_nothing()
+    {
+        var figure = Figure.On(new SceneObject("Runner"), new Look());
+        var actor = new Actor(3, figure).At(0, 0, 0).At(3, 0, 12).Play(0.5f, Clips.Cheer).Watch(0, 3, _ => Vector3.One);
+        figure.Show(actor.PoseAt(1));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        figure.Show(actor.PoseAt(1.5f));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
