@@ -66,11 +66,11 @@ public partial record struct Pose
     /// </summary>
     public readonly Pose Touch(Part part, Side side, Vector3 point)
     {
-        // Moving a limb also turns it, so the gap is closed in a few rounds.
+        // Moving a limb also turns it, so the gap is closed a share at a time.
         var pose = this;
-        for (var round = 0; round < 8; round++)
+        for (var round = 0; round < 14; round++)
         {
-            var (gap, hand, foot) = (point - pose.Where(part, side), pose.HandOn(side), pose.FootOn(side));
+            var (gap, hand, foot) = (0.7f * (point - pose.Where(part, side)), pose.HandOn(side), pose.FootOn(side));
             pose = part switch
             {
                 >= Part.Knee => pose.With(side, foot with { At = foot.At + Root.Unturn(gap) }),

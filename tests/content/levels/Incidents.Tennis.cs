@@ -25,6 +25,7 @@ public static partial class Incidents
         }),
         new("Big serve", footage =>
         {
+            AssertClearsTheTennisNet(footage);
             var struck = footage.First(() => footage.Ball.Y > 2 && IsOnRedsRacket(footage));
             Assert.NotNull(struck);
             foreach (var (side, foot) in new[] { (Side.Left, "front"), (Side.Right, "back") })
@@ -40,6 +41,7 @@ public static partial class Incidents
         }),
         new("Drop shot", footage =>
         {
+            AssertClearsTheTennisNet(footage);
             var first = footage.First(() => footage.Ball.Z < 0 && IsTennisBallDown(footage))!.Value;
             var hit = footage.First(() => IsOnRedsRacket(footage), from: first)!.Value;
             var ball = footage.Ball;
@@ -54,8 +56,12 @@ public static partial class Incidents
     private static bool IsOnRedsRacket(Footage footage) =>
         Vector3.Distance(footage.Ball, Racket.Middle(footage.PoseOf("Red"))) < TennisCourt.Ball.Radius + 0.02f;
 
+    private static void AssertClearsTheTennisNet(Footage footage) =>
+        Assert.Null(footage.First(() => MathF.Abs(footage.Ball.Z) < 0.05f && footage.Ball.Y < TennisCourt.NetHeight + 0.1f));
+
     private static Vector3 TennisBounce(Footage footage, float after)
     {
+        AssertClearsTheTennisNet(footage);
         Assert.NotNull(footage.First(() => IsTennisBallDown(footage), after));
         return footage.Ball.Flat();
     }
