@@ -60,7 +60,15 @@ public sealed record Look
     public static Look Athlete(Color team, int person)
     {
         var (skin, hair, style) = People[person % People.Length];
-        return new Look { Skin = skin, Hair = hair, HairStyle = style, Shirt = team, Shoes = team.Darker(0.12f), Build = person % 2 == 0 ? 1.04f : 0.93f };
+        return new Look
+        {
+            Skin = skin,
+            Hair = hair,
+            HairStyle = style,
+            Shirt = team,
+            Shoes = team.Darker(0.12f),
+            Build = person % 2 == 0 ? 1.04f : 0.93f,
+        };
     }
 
     private static (Color Skin, Color Hair, HairStyle Style)[] People =>

@@ -9,10 +9,12 @@ public partial record struct Pose
         this with { Hips = new Vector3(right, Skeleton.HipHeight - drop, forward) };
 
     /// <summary>Tips the whole trunk at the hips.</summary>
-    public readonly Pose Lean(float forward, float right = 0) => this with { PelvisAngles = new Vector3(forward, PelvisAngles.Y, -right) };
+    public readonly Pose Lean(float forward, float right = 0) =>
+        this with { PelvisAngles = new Vector3(forward, PelvisAngles.Y, -right) };
 
     /// <summary>Curls the chest at the waist.</summary>
-    public readonly Pose Bend(float forward, float right = 0) => this with { ChestAngles = new Vector3(forward, ChestAngles.Y, -right) };
+    public readonly Pose Bend(float forward, float right = 0) =>
+        this with { ChestAngles = new Vector3(forward, ChestAngles.Y, -right) };
 
     /// <summary>Turns the hips to the right and the chest further, while the head stays to the front as far as it can.</summary>
     public readonly Pose Twist(float hips, float chest = 0) => this with
@@ -40,7 +42,8 @@ public partial record struct Pose
     }
 
     /// <summary>Puts the middle of the palm at a point, or as near as the arm reaches.</summary>
-    public readonly Pose Hand(Side side, Vector3 at, Vector3 aim = default, Vector3 palm = default, float elbow = 0, bool fist = false)
+    public readonly Pose Hand(Side side, Vector3 at, Vector3 aim = default, Vector3 palm = default, float elbow = 0,
+        bool fist = false)
     {
         var chest = Skeleton.Chest(this);
         var hand = new HandPose(
@@ -74,7 +77,8 @@ public partial record struct Pose
             pose = part switch
             {
                 >= Part.Knee => pose.With(side, foot with { At = foot.At + Root.Unturn(gap) }),
-                >= Part.Elbow => pose.With(side, hand with { At = (hand.At + Skeleton.Chest(pose).Unturn(gap)).AtMost(Skeleton.ArmLength) }),
+                >= Part.Elbow => pose.With(side,
+                    hand with { At = (hand.At + Skeleton.Chest(pose).Unturn(gap)).AtMost(Skeleton.ArmLength) }),
                 _ => pose with { Hips = pose.Hips + Root.Unturn(gap) },
             };
         }

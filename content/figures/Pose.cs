@@ -58,9 +58,11 @@ public partial record struct Pose
 
     public readonly HandPose HandOn(Side side) => side == Side.Left ? LeftHand : RightHand;
 
-    public readonly Pose With(Side side, FootPose foot) => side == Side.Left ? this with { LeftFoot = foot } : this with { RightFoot = foot };
+    public readonly Pose With(Side side, FootPose foot) =>
+        side == Side.Left ? this with { LeftFoot = foot } : this with { RightFoot = foot };
 
-    public readonly Pose With(Side side, HandPose hand) => side == Side.Left ? this with { LeftHand = hand } : this with { RightHand = hand };
+    public readonly Pose With(Side side, HandPose hand) =>
+        side == Side.Left ? this with { LeftHand = hand } : this with { RightHand = hand };
 
     /// <summary>Where a part of the body is, in the space that <see cref="Position"/> is given in.</summary>
     public readonly Vector3 Where(Part part, Side side = Side.Right) => Skeleton.Locate(this, part, side);

@@ -4,7 +4,8 @@ namespace SecondLook.Content;
 
 public static class Levels
 {
-    private static readonly Sport[] Sports = [Tennis.Sport, LongJump.Sport, Track.Sport, Basketball.Sport, Volleyball.Sport, Football.Sport];
+    private static readonly Sport[] Sports =
+        [Tennis.Sport, LongJump.Sport, Track.Sport, Basketball.Sport, Volleyball.Sport, Football.Sport];
 
     /// <summary>The sports take turns: the first level of each, then the second of each, and so on.</summary>
     private static readonly (Sport Sport, Level Level)[] InOrder =

@@ -2,7 +2,9 @@ using Calvane;
 
 namespace SecondLook.Content;
 
-/// <summary>Where replays are shown: the director, the orbit camera with its focus points, the light and the player's official.</summary>
+/// <summary>
+/// Where replays are shown: the director, the orbit camera with its focus points, the light and the player's official.
+/// </summary>
 public sealed class ReplayStage : Component
 {
     /// <summary>Metres from the camera to the focus point as a replay opens, and the limits of the player's zoom.</summary>
@@ -31,7 +33,13 @@ public sealed class ReplayStage : Component
     /// <summary>The first figure under this object plays the official in every replay.</summary>
     public required SceneObject OfficialHolder { get; init; }
 
-    private Daylight Daylight { get; } = new() { ShadowStrength = 0.36f, Ambient = new(0.66f, 0.67f, 0.7f), Bounce = new(0.66f, 0.65f, 0.63f), Sun = new(0.42f, 0.41f, 0.37f) };
+    private Daylight Daylight { get; } = new()
+    {
+        ShadowStrength = 0.36f,
+        Ambient = new(0.66f, 0.67f, 0.7f),
+        Bounce = new(0.66f, 0.65f, 0.63f),
+        Sun = new(0.42f, 0.41f, 0.37f),
+    };
 
     public static ReplayStage Build(SceneObject parent, Camera camera)
     {

@@ -22,8 +22,10 @@ public sealed class Stadium
     {
         MeshBuilder solid = new(), people = new(), adverts = new();
         var (foot, top) = (Ring(halfSize, 0, 0), Ring(halfSize, 0, BoardHeight));
-        Band(foot, top, (a, b, c, d) => adverts.Picture(a, b, c, d, MathF.Max(0.5f, MathF.Round(Vector3.Distance(a, d) / (8 * BoardHeight)))), longOnly: true);
-        Band(foot, Ring(halfSize, 0.01f, BoardHeight), (a, b, c, d) => solid.Polygon(Color.Rgb(0x1A4A9C), a, b, c, d));
+        Band(foot, top, (a, b, c, d) =>
+            adverts.Picture(a, b, c, d, MathF.Max(0.5f, MathF.Round(Vector3.Distance(a, d) / (8 * BoardHeight)))), longOnly: true);
+        Band(Ring(halfSize, 0.01f, 0), Ring(halfSize, 0.01f, BoardHeight), (a, b, c, d) =>
+            solid.Polygon(Color.Rgb(0x1A4A9C), a, b, c, d));
 
         var (back, height) = (0f, BoardHeight);
         for (var tier = 0; tier < tiers; tier++)

@@ -10,10 +10,12 @@ public static class StadiumArt
     private const float Seat = 1024f / SeatsAcross, Row = 64;
 
     private static readonly Color[] Shirts =
-        [Teams.Red, Teams.Blue, Teams.Yellow, Theme.Reason, Theme.Text, Theme.Text, Color.Rgb(0xFF8A3D), Color.Rgb(0x7FB5FF), Color.Rgb(0xF58BB6)];
+        [Teams.Red, Teams.Blue, Teams.Yellow, Theme.Reason, Theme.Text, Theme.Text, Color.Rgb(0xFF8A3D), Color.Rgb(0x7FB5FF),
+            Color.Rgb(0xF58BB6)];
 
     private static readonly Color[] Faces = [Skins.Fair, Skins.Olive, Skins.Tan, Skins.Brown, Skins.Deep];
-    private static readonly Color[] Heads = [Hairs.Black, Hairs.Black, Hairs.Brown, Hairs.Brown, Hairs.Blond, Hairs.Ginger, Hairs.Grey];
+    private static readonly Color[] Heads =
+        [Hairs.Black, Hairs.Black, Hairs.Brown, Hairs.Brown, Hairs.Blond, Hairs.Ginger, Hairs.Grey];
     private static readonly Color Seating = Color.Rgb(0x2B4270);
 
     public static Sprite Crowd { get; } = Sprite.Drawn(Seat * SeatsAcross, Row * Rows, canvas =>

@@ -5,7 +5,9 @@ using SecondLook.Headless;
 
 namespace SecondLook.Tools;
 
-/// <summary>One level's replay in the real play scene, paused, to be sought through and measured. Points are in the venue's space.</summary>
+/// <summary>
+/// One level's replay in the real play scene, paused, to be sought through and measured. Points are in the venue's space.
+/// </summary>
 public sealed class Footage : IDisposable
 {
     /// <summary>Seconds of the action between the instants that <see cref="First"/> tries.</summary>

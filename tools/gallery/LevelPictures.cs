@@ -31,7 +31,8 @@ public sealed class LevelPictures(Studio studio, int index, string folder) : IDi
     }
 
     public void DrawStrip(float from, float to) =>
-        Sheet("-strip", columns: 4, cellWidth: 480, [.. Enumerable.Range(0, 24).Select(step => level.Pace.PositionOf(float.Lerp(from, to, step / 23f)))]);
+        Sheet("-strip", columns: 4, cellWidth: 480,
+            [.. Enumerable.Range(0, 24).Select(step => level.Pace.PositionOf(float.Lerp(from, to, step / 23f)))]);
 
     public void Dispose() => footage.Dispose();
 
@@ -51,10 +52,12 @@ public sealed class LevelPictures(Studio studio, int index, string folder) : IDi
         foreach (var (number, position) in positions.Index())
         {
             using var frame = footage.Seek(position).Capture();
-            var cell = SKRect.Create(number % columns * cellWidth + 1, number / columns * cellHeight + 1, cellWidth - 2, cellHeight - 2);
+            var cell = SKRect.Create(number % columns * cellWidth + 1, number / columns * cellHeight + 1, cellWidth - 2,
+                cellHeight - 2);
             sheet.Canvas.DrawImage(frame, area, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             sheet.Canvas.DrawRect(cell.Left, cell.Top, 66, 22, plate);
-            sheet.Canvas.DrawText($"{level.Pace.ActionAt(position):0.000} s", cell.Left + 5, cell.Top + 16, SKTextAlign.Left, font, ink);
+            sheet.Canvas.DrawText($"{level.Pace.ActionAt(position):0.000} s", cell.Left + 5, cell.Top + 16, SKTextAlign.Left,
+                font, ink);
         }
 
         using var picture = sheet.Snapshot();

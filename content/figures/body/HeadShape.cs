@@ -19,7 +19,8 @@ internal static class HeadShape
                 .At(eye, part => part
                     .Ellipsoid(default, new(0.02f, 0.021f, 0.008f), Color.White, 8)
                     .Ellipsoid(new(-0.002f * x, 0, 0.005f), new(0.012f, 0.015f, 0.006f), Ink, 6), Rotations.Euler(0, 20 * x, 0))
-                .Cylinder(OnFace(0.022f * x, mood < 0 ? 0.055f : 0.048f), OnFace(0.066f * x, 0.044f), 0.006f, look.Hair.Darker(0.2f), sides: 4);
+                .Cylinder(OnFace(0.022f * x, mood < 0 ? 0.055f : 0.048f), OnFace(0.066f * x, 0.044f), 0.006f,
+                    look.Hair.Darker(0.2f), sides: 4);
         }
 
         if (look.Beard)
@@ -45,7 +46,8 @@ internal static class HeadShape
     {
         if (mood > 0)
         {
-            head.At(OnFace(0, -0.066f, proud - 0.003f), mouth => mouth.Ellipsoid(default, new(0.027f, 0.02f, 0.008f), Lips, 8), Rotations.Euler(28, 0, 0));
+            head.At(OnFace(0, -0.066f, proud - 0.003f),
+                mouth => mouth.Ellipsoid(default, new(0.027f, 0.02f, 0.008f), Lips, 8), Rotations.Euler(28, 0, 0));
             return;
         }
 
@@ -54,7 +56,8 @@ internal static class HeadShape
             head.Cylinder(Lip(step), Lip(step + 1), 0.005f, Lips, sides: 4);
         }
 
-        Vector3 Lip(int step) => OnFace(0.017f * step, mood < 0 ? -0.062f - 0.003f * step * step : -0.069f + 0.0038f * step * step, proud - 0.002f);
+        Vector3 Lip(int step) =>
+            OnFace(0.017f * step, mood < 0 ? -0.062f - 0.003f * step * step : -0.069f + 0.0038f * step * step, proud - 0.002f);
     }
 
     private static void Hair(MeshBuilder head, Look look)
@@ -67,12 +70,14 @@ internal static class HeadShape
         // A bowl tipped back, so that it clears the brow and covers the nape.
         var hair = look.Hair;
         head.At(new(0, 0.008f, -0.004f), cap => cap.Lathe(
-            [new(0.1f, -0.022f), new(0.133f, -0.012f), new(0.131f, 0.04f), new(0.108f, 0.092f), new(0.06f, 0.128f), new(0, 0.14f)], hair, 14),
+            [new(0.1f, -0.022f), new(0.133f, -0.012f), new(0.131f, 0.04f), new(0.108f, 0.092f), new(0.06f, 0.128f),
+                new(0, 0.14f)], hair, 14),
             Rotations.Euler(-38, 0, 0), new Vector3(0.92f, 1, 1.04f));
         switch (look.HairStyle)
         {
             case HairStyle.Quiff:
-                head.At(new(0.008f, 0.116f, 0.055f), quiff => quiff.Ellipsoid(default, new(0.078f, 0.04f, 0.07f), hair, 8), Rotations.Euler(-8, 0, 10));
+                head.At(new(0.008f, 0.116f, 0.055f),
+                    quiff => quiff.Ellipsoid(default, new(0.078f, 0.04f, 0.07f), hair, 8), Rotations.Euler(-8, 0, 10));
                 break;
             case HairStyle.Curly:
                 head.Sphere(new(0, 0.115f, -0.02f), 0.07f, hair, 7);

@@ -5,7 +5,11 @@ internal static class LimbShapes
 {
     public static Mesh UpperArm(Look look)
     {
-        Vector2[] arm = [new(0, -0.058f), new(0.044f, -0.04f), new(0.06f, 0.01f), new(0.054f, 0.14f), new(0.043f, 0.29f), new(0.03f, 0.32f), new(0, 0.333f)];
+        Vector2[] arm =
+        [
+            new(0, -0.058f), new(0.044f, -0.04f), new(0.06f, 0.01f), new(0.054f, 0.14f), new(0.043f, 0.29f),
+            new(0.03f, 0.32f), new(0, 0.333f),
+        ];
         return look.Sleeves switch
         {
             Sleeves.Short => Bone(
@@ -20,7 +24,10 @@ internal static class LimbShapes
 
     public static Mesh Forearm(Look look)
     {
-        Vector2[] arm = [new(0, -0.036f), new(0.038f, -0.012f), new(0.047f, 0.06f), new(0.033f, 0.22f), new(0.029f, 0.26f), new(0, 0.28f)];
+        Vector2[] arm =
+        [
+            new(0, -0.036f), new(0.038f, -0.012f), new(0.047f, 0.06f), new(0.033f, 0.22f), new(0.029f, 0.26f), new(0, 0.28f),
+        ];
         return look.Sleeves == Sleeves.Long
             ? Bone(look, (Padded(arm[..4]), look.Shirt), (Padded(arm[3..]), look.Trim))
             : Bone(look, (arm, look.Skin));
@@ -28,7 +35,11 @@ internal static class LimbShapes
 
     public static Mesh Thigh(Look look)
     {
-        Vector2[] leg = [new(0, -0.075f), new(0.066f, -0.045f), new(0.086f, 0.04f), new(0.082f, 0.17f), new(0.058f, 0.43f), new(0.041f, 0.471f), new(0, 0.488f)];
+        Vector2[] leg =
+        [
+            new(0, -0.075f), new(0.066f, -0.045f), new(0.086f, 0.04f), new(0.082f, 0.17f), new(0.058f, 0.43f),
+            new(0.041f, 0.471f), new(0, 0.488f),
+        ];
         return look.Legwear switch
         {
             Legwear.Trousers => Bone(look, (Padded(leg), look.Shorts)),
@@ -41,7 +52,8 @@ internal static class LimbShapes
     {
         Vector2[] leg =
         [
-            new(0, -0.05f), new(0.04f, -0.032f), new(0.055f, 0.01f), new(0.064f, 0.12f), new(0.042f, 0.31f), new(0.037f, 0.43f), new(0, 0.45f),
+            new(0, -0.05f), new(0.04f, -0.032f), new(0.055f, 0.01f), new(0.064f, 0.12f), new(0.042f, 0.31f), new(0.037f, 0.43f),
+                new(0, 0.45f),
         ];
         var sock = look.LongSocks ? 3 : 4;
         return look.Legwear == Legwear.Trousers
@@ -62,7 +74,8 @@ internal static class LimbShapes
 
         hand.Ellipsoid(new(0, 0, 0.052f), new(0.047f, 0.022f, 0.062f), skin, 8)
             .Capsule(new(0.03f * thumb, -0.004f, 0.035f), new(0.066f * thumb, -0.016f, 0.085f), 0.016f, skin, 0.013f, sides: 5);
-        foreach (var (across, shorter) in (ReadOnlySpan<(float, float)>)[(0.029f, 0.008f), (0.01f, 0), (-0.01f, 0.006f), (-0.029f, 0.022f)])
+        foreach (var (across, shorter) in (ReadOnlySpan<(float, float)>)[(0.029f, 0.008f), (0.01f, 0), (-0.01f, 0.006f),
+            (-0.029f, 0.022f)])
         {
             var tip = new Vector3(across * 1.15f * thumb, -0.004f, Skeleton.HandLength - shorter);
             hand.Cylinder(new(across * thumb, 0, 0.07f), tip, 0.014f, skin, 0.0105f, sides: 5);
@@ -75,7 +88,11 @@ internal static class LimbShapes
     public static Mesh Shoe(Look look)
     {
         const float Ground = -Skeleton.AnkleHeight, Welt = Ground + 0.022f, Toe = Skeleton.ToeLength, Heel = -Skeleton.HeelLength;
-        Vector3[] half = [new(0.02f, 0, Toe), new(0.044f, 0, Toe - 0.03f), new(0.055f, 0, 0.11f), new(0.046f, 0, Heel + 0.03f), new(0.026f, 0, Heel)];
+        Vector3[] half =
+        [
+            new(0.02f, 0, Toe), new(0.044f, 0, Toe - 0.03f), new(0.055f, 0, 0.11f), new(0.046f, 0, Heel + 0.03f),
+            new(0.026f, 0, Heel),
+        ];
         Vector3[] outline = [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
         var (shoe, sole) = (new MeshBuilder(), look.Shoes.Darker(0.6f));
         for (var i = 0; i < outline.Length; i++)
@@ -92,11 +109,13 @@ internal static class LimbShapes
             .Capsule(new(0, 0.008f, 0.052f), new(0, -0.014f, 0.115f), 0.014f, Color.White, sides: 5)
             .Build();
 
-        static void Dome(MeshBuilder mesh, Color color) => mesh.Lathe([new(1, 0), new(0.92f, 0.45f), new(0.6f, 0.85f), new(0, 1)], color, 10);
+        static void Dome(MeshBuilder mesh, Color color) =>
+            mesh.Lathe([new(1, 0), new(0.92f, 0.45f), new(0.6f, 0.85f), new(0, 1)], color, 10);
     }
 
     /// <summary>With room for cloth.</summary>
-    private static Vector2[] Padded(Vector2[] profile) => [.. profile.Select(point => point with { X = point.X > 0 ? point.X + 0.005f : 0 })];
+    private static Vector2[] Padded(Vector2[] profile) =>
+        [.. profile.Select(point => point with { X = point.X > 0 ? point.X + 0.005f : 0 })];
 
     private static Mesh Bone(Look look, params (Vector2[] Profile, Color Color)[] sections) => new MeshBuilder().At(default, bone =>
     {

@@ -42,7 +42,8 @@ public readonly record struct Joint(Vector3 Position, Quaternion Rotation)
 
     public Vector3 Unturn(Vector3 direction) => Quaternion.Conjugate(Rotation).Apply(direction);
 
-    public Joint Then(Vector3 offset, Vector3 angles) => new(ToWorld(offset), Rotation * Rotations.Euler(angles.X, angles.Y, angles.Z));
+    public Joint Then(Vector3 offset, Vector3 angles) =>
+        new(ToWorld(offset), Rotation * Rotations.Euler(angles.X, angles.Y, angles.Z));
 }
 
 /// <summary>Two bones that run along their z axes, with y on the outside of the bend, and the hand or shoe at the end.</summary>
@@ -107,7 +108,8 @@ public static class Skeleton
         var straight = arm.Lower.Rotation.Apply(Vector3.UnitZ);
         var fingers = Prefer(chest.Rotation.Apply(hand.Aim), straight);
         var inwards = (straight.TurnTo(fingers) * arm.Lower.Rotation).Apply(Vector3.UnitX * (int)side);
-        return arm with { End = arm.End with { Rotation = Rotations.Look(fingers, -Prefer(chest.Rotation.Apply(hand.Palm), inwards)) } };
+        var palm = Prefer(chest.Rotation.Apply(hand.Palm), inwards);
+        return arm with { End = arm.End with { Rotation = Rotations.Look(fingers, -palm) } };
 
         static Vector3 Prefer(Vector3 wanted, Vector3 natural) => (wanted + natural * Math.Max(0, 1 - wanted.Length())).Unit();
     }
@@ -137,9 +139,11 @@ public static class Skeleton
         var first = frame * Pitch(-Opposite(lower, upper, reach));
         var second = frame * Pitch(Opposite(upper, lower, reach));
         var middle = start + first.Apply(Vector3.UnitZ * upper);
-        return new Limb(new Joint(start, first), new Joint(middle, second), new Joint(middle + second.Apply(Vector3.UnitZ * lower), second));
+        return new Limb(new Joint(start, first), new Joint(middle, second),
+            new Joint(middle + second.Apply(Vector3.UnitZ * lower), second));
 
-        static float Opposite(float side, float a, float b) => MathF.Acos(Math.Clamp((a * a + b * b - side * side) / (2 * a * b), -1, 1));
+        static float Opposite(float side, float a, float b) =>
+            MathF.Acos(Math.Clamp((a * a + b * b - side * side) / (2 * a * b), -1, 1));
         static Quaternion Pitch(float radians) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, radians);
     }
 }

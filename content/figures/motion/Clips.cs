@@ -8,7 +8,8 @@ public static class Clips
     /// <summary>Knees bent and hands forward, about to move.</summary>
     public static Pose Ready { get; } = Upright.Crouch(0.13f, -0.06f).Lean(22).Nod(-16).Hands(new(0.26f, 0.92f, 0.42f));
 
-    public static Pose HandsOnHips { get; } = Upright.Hands(new(0.2f, 0.99f, 0.04f), aim: new(-0.5f, -0.6f, 0.6f), elbow: 70, fist: true);
+    public static Pose HandsOnHips { get; } =
+        Upright.Hands(new(0.2f, 0.99f, 0.04f), aim: new(-0.5f, -0.6f, 0.6f), elbow: 70, fist: true);
 
     public static Pose HandsBehind { get; } = Upright.Hands(new(0.06f, 0.92f, -0.17f), elbow: 45);
 
@@ -39,8 +40,10 @@ public static class Clips
     /// <summary>Hands on the head.</summary>
     public static PoseClip Dismay { get; } = Gesture(
         Upright.Hands(new(0.28f, 1.35f, 0.32f)).Feeling(-1),
-        Upright.Bend(-8).Nod(-18).Hands(new(0.13f, 1.75f, -0.08f), aim: new(-0.6f, 0.7f, -0.3f), palm: new(-1, -0.6f, 0), elbow: 50).Feeling(-1),
-        Upright.Bend(4).Nod(8).Hands(new(0.13f, 1.75f, 0.06f), aim: new(-0.6f, 0.7f, -0.3f), palm: new(-1, -0.6f, 0), elbow: 40).Feeling(-1));
+        Upright.Bend(-8).Nod(-18)
+            .Hands(new(0.13f, 1.75f, -0.08f), aim: new(-0.6f, 0.7f, -0.3f), palm: new(-1, -0.6f, 0), elbow: 50).Feeling(-1),
+        Upright.Bend(4).Nod(8).Hands(new(0.13f, 1.75f, 0.06f), aim: new(-0.6f, 0.7f, -0.3f), palm: new(-1, -0.6f, 0), elbow: 40)
+            .Feeling(-1));
 
     /// <summary>Arms spread and palms up: surely not?</summary>
     public static PoseClip Appeal { get; } = Gesture(
@@ -75,11 +78,13 @@ public static class Clips
         (1.35f, Drawing(0.06f, 1.24f)),
         (1.8f, Upright));
 
-    private static Pose Drawing(float x, float y) => Upright.Hands(new(x, y, 0.42f), aim: new(0, 0.7f, 1), palm: -Vector3.UnitY, elbow: 15);
+    private static Pose Drawing(float x, float y) =>
+        Upright.Hands(new(x, y, 0.42f), aim: new(0, 0.7f, 1), palm: -Vector3.UnitY, elbow: 15);
 
     /// <summary>Rises through one pose, beats twice between two others, and drops.</summary>
     private static PoseClip Gesture(Pose rising, Pose full, Pose eased) =>
-        PoseClip.Of((0, Upright), (0.2f, rising), (0.45f, full), (0.8f, eased), (1.1f, full), (1.45f, eased), (1.75f, full), (2.05f, rising), (2.35f, Upright));
+        PoseClip.Of((0, Upright), (0.2f, rising), (0.45f, full), (0.8f, eased), (1.1f, full), (1.45f, eased), (1.75f, full),
+            (2.05f, rising), (2.35f, Upright));
 
     /// <summary>One stride out of a long, steady run.</summary>
     private static PoseClip Treadmill(float speed)
@@ -87,7 +92,8 @@ public static class Clips
         var route = new Route();
         route.Places.Key(0, default).Key(8, Vector3.UnitZ * speed * 8);
         var gait = new Gait(route, 8);
-        return new PoseClip(2 * Footsteps.StepSeconds(speed), time => gait.Settle(gait.At(3 + time), 3 + time) with { Position = default })
+        return new PoseClip(2 * Footsteps.StepSeconds(speed),
+            time => gait.Settle(gait.At(3 + time), 3 + time) with { Position = default })
         {
             Loop = true,
             Takes = Takes.Everything,

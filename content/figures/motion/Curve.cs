@@ -45,7 +45,8 @@ public sealed class Curve<T>(bool easeEnds = true) where T : unmanaged
             return keys.Count == 0 ? default : keys[Math.Max(0, next - 1)].Value;
         }
 
-        var (before, from, to, after) = (keys[Math.Max(next - 2, 0)], keys[next - 1], keys[next], keys[Math.Min(next + 1, keys.Count - 1)]);
+        var (before, from, to, after) =
+            (keys[Math.Max(next - 2, 0)], keys[next - 1], keys[next], keys[Math.Min(next + 1, keys.Count - 1)]);
         Span<float> a = Floats(ref before.Value), b = Floats(ref from.Value), c = Floats(ref to.Value), d = Floats(ref after.Value);
         var span = to.Time - from.Time;
         var u = (time - from.Time) / span;

@@ -101,7 +101,8 @@ internal sealed class Footsteps(Route route, Curve<float> facing, float length)
     private float LiftTime(Footprint print, Footprint next, bool pinned)
     {
         var speed = route.Effort(next.Lands - 0.25f);
-        var latest = next.Lands - Math.Min(2 * StepSeconds(speed) - ContactSeconds(speed), ShortestSwing + Vector3.Distance(print.At, next.At) / 4);
+        var latest = next.Lands
+            - Math.Min(2 * StepSeconds(speed) - ContactSeconds(speed), ShortestSwing + Vector3.Distance(print.At, next.At) / 4);
         foreach (var (takeOff, landing) in route.Jumps)
         {
             if (landing > print.Lands && takeOff < next.Lands)

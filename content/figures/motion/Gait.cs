@@ -34,13 +34,15 @@ public sealed class Gait
         var speed = route.Effort(time);
         var (running, sprinting) = (Running(speed), Maths.InverseLerp(4, 9, speed));
         var velocity = route.Velocity(time).Turned(-pose.Heading);
-        var push = ((route.Places.At(time + 0.2f) + route.Places.At(time - 0.2f) - 2 * route.Places.At(time)) / 0.04f).Turned(-pose.Heading);
+        var push = ((route.Places.At(time + 0.2f) + route.Places.At(time - 0.2f) - 2 * route.Places.At(time)) / 0.04f)
+            .Turned(-pose.Heading);
         var lean = (velocity * 1.3f + push.AtMost(7) * 1.8f) * Maths.Clamp01(Math.Min(time, 0.3f) / 0.3f);
 
         // The arms and the trunk answer the legs: each arm goes forward with the opposite foot.
         var stride = Math.Clamp((pose.LeftFoot.At.Z - pose.RightFoot.At.Z) / float.Lerp(0.8f, 1.15f, running), -1, 1);
         var sink = running * (0.075f - 0.05f * stride * stride) + 0.12f * (route.Stance - 0.26f);
-        pose = pose.Crouch(sink).Lean(Math.Clamp(lean.Z, -8, 26), Math.Clamp(lean.X, -12, 12)).Twist(7 * stride, -(12 + 8 * running) * stride);
+        pose = pose.Crouch(sink).Lean(Math.Clamp(lean.Z, -8, 26), Math.Clamp(lean.X, -12, 12))
+            .Twist(7 * stride, -(12 + 8 * running) * stride);
         pose.HeadAngles.X = -0.7f * pose.PelvisAngles.X;
         pose.LeftHand = Arm(Side.Left, -stride, running, sprinting);
         pose.RightHand = Arm(Side.Right, stride, running, sprinting);
@@ -122,7 +124,8 @@ public sealed class Gait
             - 12 * Maths.InverseLerp(-0.15f, -0.35f, behind) * (1 - Running(route.Effort(time)));
         foreach (var (takeOff, _) in route.Jumps)
         {
-            roll = time <= takeOff + 0.01f ? Math.Max(roll, float.Lerp(roll, 40, Maths.InverseLerp(takeOff - 0.08f, takeOff, time))) : roll;
+            roll = time <= takeOff + 0.01f
+                ? Math.Max(roll, float.Lerp(roll, 40, Maths.InverseLerp(takeOff - 0.08f, takeOff, time))) : roll;
         }
 
         return roll;

@@ -47,7 +47,11 @@ public sealed record PoseClip(float Length, Func<float, Pose> At)
     /// <summary>Lays the clip's pose over another, which stays where it is.</summary>
     public Pose Over(in Pose under, float time)
     {
-        var pose = At(Loop ? Maths.Repeat(time, Length) : Math.Clamp(time, 0, Length)) with { Position = under.Position, Heading = under.Heading };
+        var pose = At(Loop ? Maths.Repeat(time, Length) : Math.Clamp(time, 0, Length)) with
+        {
+            Position = under.Position,
+            Heading = under.Heading,
+        };
         return Takes switch
         {
             Takes.LeftArm => under with { LeftHand = pose.LeftHand },

@@ -27,7 +27,8 @@ public sealed class Route
     public Vector3 Velocity(float time) => (Places.At(time + Instant) - Places.At(time - Instant)) / (2 * Instant);
 
     /// <summary>The speed over the moments around, which is what a gait is chosen by.</summary>
-    public float Effort(float time) => (Velocity(time - 0.08f).Length() + Velocity(time + 0.06f).Length() + Velocity(time + 0.2f).Length()) / 3;
+    public float Effort(float time) =>
+        (Velocity(time - 0.08f).Length() + Velocity(time + 0.06f).Length() + Velocity(time + 0.2f).Length()) / 3;
 
     /// <summary>The place, lifted on a true arc during a jump.</summary>
     public Vector3 Position(float time)

@@ -4,12 +4,13 @@ public sealed partial class Actor
 {
     /// <summary>Bends a movement so that a part passes exactly through a point at a time, if the limb reaches.</summary>
     /// <param name="tool">Finds the point of something held that should touch in the part's place, such as a racket's middle.</param>
-    public Actor Touch(float time, Part part, Side side, Vector3 point, float fade = 0.2f, Func<Pose, Vector3>? tool = null) => Contact(() =>
-    {
-        var unbent = PoseAt(time);
-        var gap = point - (tool?.Invoke(unbent) ?? unbent.Where(part, side));
-        return new Layer(time, time, fade, (pose, _) => pose.Touch(part, side, pose.Where(part, side) + gap));
-    });
+    public Actor Touch(float time, Part part, Side side, Vector3 point, float fade = 0.2f, Func<Pose, Vector3>? tool = null) =>
+        Contact(() =>
+        {
+            var unbent = PoseAt(time);
+            var gap = point - (tool?.Invoke(unbent) ?? unbent.Where(part, side));
+            return new Layer(time, time, fade, (pose, _) => pose.Touch(part, side, pose.Where(part, side) + gap));
+        });
 
     /// <summary>Keeps a part on a point, which may move, for a while: a hand on the ground, or on a ball.</summary>
     public Actor Keep(float from, float to, Part part, Side side, Func<float, Vector3> point, float fade = 0.15f) =>

@@ -15,7 +15,9 @@ public sealed partial class Actor(float length, Figure? figure)
     /// <summary>Where to hang something that they hold throughout.</summary>
     public SceneObject Grip(Side side) => (figure ?? throw new InvalidOperationException("The official carries nothing.")).Grip(side);
 
-    /// <summary>They pass this point at this time. They stand still before their first point and after their last.</summary>
+    /// <summary>
+    /// They pass this point at this time, and stand before the first and after the last. To open in mid-run, start at -1.
+    /// </summary>
     public Actor At(float time, float x, float z) => At(time, new Vector3(x, 0, z));
 
     public Actor At(float time, Vector3 place) => Change(() => route.Places.Key(time, place.Flat()));
@@ -26,7 +28,9 @@ public sealed partial class Actor(float length, Figure? figure)
     /// <summary>They stand on one spot throughout.</summary>
     public Actor Stand(float x, float z, float heading) => At(0, x, z).Face(0, heading);
 
-    /// <summary>Degrees to the right of z, not wrapped: from 170 to 190 is a small turn. Without any they face where they go.</summary>
+    /// <summary>
+    /// Degrees to the right of z, not wrapped: from 170 to 190 is a small turn. Without any they face where they go.
+    /// </summary>
     public Actor Face(float time, float heading) => Change(() => route.Headings.Key(time, heading));
 
     /// <summary>Metres between their feet when they are not running.</summary>
@@ -35,7 +39,8 @@ public sealed partial class Actor(float length, Figure? figure)
     /// <summary>A foot lands at this time with the tip of its toe on this point. The route should pass within 0.5 m.</summary>
     /// <param name="until">The foot stays down at least so long.</param>
     public Actor Plant(float time, Side side, Vector3 toe, float heading, float until = 0) => Change(() =>
-        route.Pinned.Add(new Footprint(side, time, Math.Max(time, until), toe - (Vector3.UnitZ * Skeleton.ToeLength).Turned(heading), heading)));
+        route.Pinned.Add(new Footprint(side, time, Math.Max(time, until),
+            toe - (Vector3.UnitZ * Skeleton.ToeLength).Turned(heading), heading)));
 
     /// <summary>They leave the ground on a true arc: 0.5 s in the air rises 0.31 m, 0.7 s 0.6 m and 0.85 s 0.89 m.</summary>
     public Actor Jump(float takeOff, float landing) => Change(() => route.Jumps.Add((takeOff, landing)));

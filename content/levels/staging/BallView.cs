@@ -1,6 +1,8 @@
 namespace SecondLook.Content;
 
-/// <summary>Draws a ball and its streak. Like a camera's blur, the streak shortens in slow motion and leaves the call clear.</summary>
+/// <summary>
+/// Draws a ball and its streak. Like a camera's blur, the streak shortens in slow motion and leaves the call clear.
+/// </summary>
 internal sealed class BallView
 {
     private const int Links = 5;

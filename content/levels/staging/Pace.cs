@@ -15,7 +15,8 @@ public readonly record struct Pace(float Length, float Moment, float Slowdown)
 
     public float SlownessAt(float time) => 1 + (Slowdown - 1) / (1 + MathF.Pow((time - Moment) / Width, 2));
 
-    public float PositionOf(float time) => time + Lingering / MathF.PI * (MathF.Atan((time - Moment) / Width) + MathF.Atan(Moment / Width));
+    public float PositionOf(float time) =>
+        time + Lingering / MathF.PI * (MathF.Atan((time - Moment) / Width) + MathF.Atan(Moment / Width));
 
     public float ActionAt(float position)
     {

@@ -19,7 +19,9 @@ public sealed class Replay
 
     public CameraWork Camera { get; } = new();
 
-    /// <summary>The player's own figure, who ends every replay by calling for the review. Stand them where the camera sees it.</summary>
+    /// <summary>
+    /// The player's own figure, who ends every replay by calling for the review. Stand them where the camera sees it.
+    /// </summary>
     public Actor Official { get; }
 
     public Actor Actor(string name, Look look)

@@ -8,7 +8,11 @@ public static partial class Tennis
         Description = "Red thinks that she has an ace. Yellow is not so sure.",
         Question = "Until the ball is struck, neither of the server's feet may touch the white line. Is Red's serve legal?",
         Verdicts = ["Legal serve", "Serve again", "Foot fault"],
-        Reasons = ["Her front foot was on the line", "Her back foot was on the line", "Both feet stayed behind it", "She crossed it only in the air"],
+        Reasons =
+        [
+            "Her front foot was on the line", "Her back foot was on the line", "Both feet stayed behind it",
+            "She crossed it only in the air",
+        ],
         Answer = (2, 0),
         Length = 5.4f,
         Moment = 2.3f,
@@ -17,7 +21,8 @@ public static partial class Tennis
         {
             const float Line = -TennisCourt.Baseline, Strike = 2.7f;
             var rally = new Rally(replay, red: 5, yellow: 4);
-            rally.Red.Stay(0, 1.75f, 0.9f, Line - 0.48f).At(2.45f, 0.9f, Line - 0.3f).At(Strike + 0.22f, 0.88f, Line + 0.35f).At(3.6f, 0.7f, Line + 1)
+            rally.Red.Stay(0, 1.75f, 0.9f, Line - 0.48f).At(2.45f, 0.9f, Line - 0.3f).At(Strike + 0.22f, 0.88f, Line + 0.35f)
+                .At(3.6f, 0.7f, Line + 1)
                 .Plant(-1, Side.Left, new(0.98f, 0, Line - 0.09f), heading: 35, until: 1.85f)
                 .Plant(-1, Side.Right, new(1.08f, 0, Line - 0.72f), heading: 80, until: 2.12f)
                 .Plant(2.06f, Side.Left, new(0.96f, 0, Line + 0.07f), heading: 25, until: Strike - 0.14f)

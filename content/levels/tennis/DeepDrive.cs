@@ -8,7 +8,10 @@ public static partial class Tennis
         Description = "Red hits for the back of the court. Yellow lets it go.",
         Question = "A ball is in if it lands on the blue court or touches any part of the white line. What is Red's last shot?",
         Verdicts = ["In", "Out", "Replay the point"],
-        Reasons = ["It landed beyond the line", "It caught the edge of the line", "It landed short of the line", "It hit Yellow first"],
+        Reasons =
+        [
+            "It landed beyond the line", "It caught the edge of the line", "It landed short of the line", "It hit Yellow first",
+        ],
         Answer = (0, 1),
         Length = 5.5f,
         Moment = 3.45f,

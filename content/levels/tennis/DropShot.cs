@@ -10,7 +10,10 @@ public static partial class Tennis
         Description = "A soft touch from Yellow, and a long sprint for Red.",
         Question = "A player must hit the ball before it bounces a second time, and may not touch the net. Who wins the point?",
         Verdicts = ["Yellow", "Red", "Replay the point"],
-        Reasons = ["The ball bounced twice first", "Red touched the net", "Red hit it before any bounce", "Red hit it after one bounce"],
+        Reasons =
+        [
+            "The ball bounced twice first", "Red touched the net", "Red hit it before any bounce", "Red hit it after one bounce",
+        ],
         Answer = (1, 3),
         Length = 5.6f,
         Moment = Reached,
@@ -24,10 +27,12 @@ public static partial class Tennis
                 .Watch(0, 4);
 
             var (ball, lunge) = (rally.Ball.At(Reached), rally.Red.PoseAt(Reached).Position);
-            rally.Red.Stay(0, 1, -0.8f, -11.8f).At(1.6f, -0.3f, -10.4f).At(Reached + 0.3f, lunge + new Vector3(0, 0, 0.3f)).At(3.9f, lunge + new Vector3(0, 0, 0.5f))
+            rally.Red.Stay(0, 1, -0.8f, -11.8f).At(1.6f, -0.3f, -10.4f).At(Reached + 0.3f, lunge + new Vector3(0, 0, 0.3f))
+                .At(3.9f, lunge + new Vector3(0, 0, 0.5f))
                 .Plant(Reached - 0.08f, Side.Right, lunge + new Vector3(0.12f, 0, 0.68f), heading: 5, until: 3.5f)
                 .Face(3.8f, 0).Face(4.4f, 60).Play(4, Clips.Cheer);
-            rally.Yellow.At(0, 0.9f, 6.2f).Stay(2, 3, -0.6f, 5.6f).At(4.1f, 0.8f, 3.9f).Face(3.6f, 180).Face(4.3f, 130).Play(4.1f, Clips.Appeal);
+            rally.Yellow.At(0, 0.9f, 6.2f).Stay(2, 3, -0.6f, 5.6f).At(4.1f, 0.8f, 3.9f).Face(3.6f, 180).Face(4.3f, 130)
+                .Play(4.1f, Clips.Appeal);
             replay.Official.Stand(-5.7f, -0.9f, heading: 90);
 
             replay.Camera.Hold(0, 0.7f, new(0, 0.9f, 3.8f), span: 4.6f, heading: -62)

@@ -66,9 +66,14 @@ public sealed class Rally
 
     private Actor Player(string name, Color team, int person, float heading)
     {
-        var look = Look.Athlete(team, person) with { Headband = Color.White, Legwear = person % 2 == 0 ? Legwear.Shorts : Legwear.Skirt };
+        var look = Look.Athlete(team, person) with
+        {
+            Headband = Color.White,
+            Legwear = person % 2 == 0 ? Legwear.Shorts : Legwear.Skirt,
+        };
         var player = replay.Actor(name, look).Stance(0.56f).Face(0, heading).Hold(0, replay.Length, Strokes.Ready, Takes.Arms);
         Racket.GiveTo(player);
-        return player.Adjust(0, replay.Length, (pose, _) => pose with { Hips = pose.Hips - Vector3.UnitY * 0.04f, PelvisAngles = pose.PelvisAngles + Vector3.UnitX * 10 });
+        return player.Adjust(0, replay.Length,
+            (pose, _) => pose with { Hips = pose.Hips - Vector3.UnitY * 0.04f, PelvisAngles = pose.PelvisAngles + Vector3.UnitX * 10 });
     }
 }

@@ -12,13 +12,15 @@ public static class TennisCourt
     private static readonly Stadium Stadium = new(Enclosure, Color.Rgb(0x3F9A64));
     private static readonly Mesh Paint = BuildPaint();
     private static readonly Mesh Cords = new MeshBuilder()
-        .Net(new(-Post, 0.03f, 0), new(Post, 0.03f, 0), new(-Post, NetHeight, 0), new(Post, NetHeight, 0), 0.11f, 0.014f, Theme.Navy).Build();
+        .Net(new(-Post, 0.03f, 0), new(Post, 0.03f, 0), new(-Post, NetHeight, 0), new(Post, NetHeight, 0), 0.11f, 0.014f,
+            Theme.Navy).Build();
 
     private static readonly Mesh Furniture = BuildFurniture();
     private static readonly Mesh Scuff = new MeshBuilder().Disc(default, 1, Color.White, Markings.Marks).Build();
 
     /// <summary>Half as large again as a real one, to be seen from the stands.</summary>
-    public static BallKind Ball { get; } = new(BuildBall(0.05f), Radius: 0.05f, Bounce: 0.72f, Skid: 0.62f) { Streak = Felt, Walls = Enclosure };
+    public static BallKind Ball { get; } =
+        new(BuildBall(0.05f), Radius: 0.05f, Bounce: 0.72f, Skid: 0.62f) { Streak = Felt, Walls = Enclosure };
 
     public static void Build(SceneObject venue)
     {
@@ -65,7 +67,8 @@ public static class TennisCourt
                 .At(new(-7.6f, 0, side * 2.6f), bench => Bench(bench, side < 0 ? Teams.Red : Teams.Yellow));
         }
 
-        return mesh.Box(new(-7.7f, 0.3f, 0), new(0.55f, 0.6f, 0.9f), Theme.Action).Box(new(-7.7f, 0.63f, 0), new(0.6f, 0.07f, 0.95f), Color.White).Build();
+        return mesh.Box(new(-7.7f, 0.3f, 0), new(0.55f, 0.6f, 0.9f), Theme.Action)
+            .Box(new(-7.7f, 0.63f, 0), new(0.6f, 0.07f, 0.95f), Color.White).Build();
     }
 
     /// <summary>A player's seat, with their bag and a parasol.</summary>
@@ -92,7 +95,8 @@ public static class TennisCourt
         {
             var angle = MathF.Tau * step / 24;
             var lobes = new Vector3(
-                0.7f * MathF.Cos(angle) + 0.3f * MathF.Cos(3 * angle), 0.7f * MathF.Sin(angle) - 0.3f * MathF.Sin(3 * angle), 0.92f * MathF.Sin(2 * angle));
+                0.7f * MathF.Cos(angle) + 0.3f * MathF.Cos(3 * angle), 0.7f * MathF.Sin(angle) - 0.3f * MathF.Sin(3 * angle),
+                    0.92f * MathF.Sin(2 * angle));
             return lobes.Unit() * radius * 0.97f;
         }
     }

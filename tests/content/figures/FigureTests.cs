@@ -15,7 +15,8 @@ public sealed class FigureTests
     [InlineData(1.5f, 90)]
     public void Feet_stay_put_on_the_ground_and_keep_up_with_the_body(float speed, float heading)
     {
-        var actor = new Actor(6, null).Face(0, heading).Stay(0, 0.5f, 0, 0).At(1.5f, 0, speed / 2).At(4, 0, 3 * speed).Stay(5.2f, 6, 0, 3.6f * speed);
+        var actor = new Actor(6, null).Face(0, heading).Stay(0, 0.5f, 0, 0).At(1.5f, 0, speed / 2).At(4, 0, 3 * speed)
+            .Stay(5.2f, 6, 0, 3.6f * speed);
 
         foreach (var side in Sides)
         {
@@ -41,7 +42,8 @@ public sealed class FigureTests
     public void A_sprinter_hits_a_pinned_step_takes_off_from_it_and_lands_on_both_feet()
     {
         var mark = new Vector3(0.1f, 0, 18.5f);
-        var actor = new Actor(4, null).At(0, 0, 0).At(2, 0, 18).At(2.8f, 0, 25).At(3, 0, 25.4f).Plant(2, Side.Right, mark, heading: 0).Jump(2.09f, 2.8f);
+        var actor = new Actor(4, null).At(0, 0, 0).At(2, 0, 18).At(2.8f, 0, 25).At(3, 0, 25.4f)
+            .Plant(2, Side.Right, mark, heading: 0).Jump(2.09f, 2.8f);
 
         Assert.InRange(Vector3.Distance(mark, actor.Where(2.04f, Part.Toe)), 0, 0.002f);
         Assert.All(Sides, side => Assert.InRange(actor.Where(2.45f, Part.Toe, side).Y, 0.3f, 1.5f));

@@ -1,6 +1,8 @@
 namespace SecondLook.Tests;
 
-/// <summary>How to judge one level from its footage alone. Each sport lists its own in a static property of <see cref="Incidents"/>.</summary>
+/// <summary>
+/// How to judge one level from its footage alone. Each sport lists its own in a static property of <see cref="Incidents"/>.
+/// </summary>
 public sealed record Incident(string Title, Func<Footage, Finding> Measure);
 
 /// <param name="Evidence">The point that a player must be able to see at the deciding moment.</param>

@@ -30,7 +30,8 @@ public static partial class Incidents
             Assert.NotNull(struck);
             foreach (var (side, foot) in new[] { (Side.Left, "front"), (Side.Right, "back") })
             {
-                if (footage.First(() => footage.Where("Red", Part.Toe, side) is { Y: < 0.002f, Z: > -TennisCourt.Baseline }, to: struck) is not null)
+                if (footage.First(() =>
+                    footage.Where("Red", Part.Toe, side) is { Y: < 0.002f, Z: > -TennisCourt.Baseline }, to: struck) is not null)
                 {
                     var toe = footage.Where("Red", Part.Toe, side);
                     return new("Foot fault", $"Her {foot} foot was on the line", toe, toe.Z + TennisCourt.Baseline);
