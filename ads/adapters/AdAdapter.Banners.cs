@@ -1,0 +1,96 @@
+using static AdsMediation.AdsManager;
+
+namespace AdsMediation;
+
+// Each slot holds one banner. Hiding destroys it, and the next request makes a new one.
+public abstract partial class AdAdapter
+{
+    private readonly BannerRequest?[] banners = new BannerRequest?[3];
+
+    /// <param name="callback">Answered at most once, and never if the slot is hidden or requested again first.</param>
+    public void RequestBanner(string? adUnitId, BannerSlot slot, BannerPosition position, bool useAdaptiveSize, Action<bool>? callback)
+    {
+        EnsureReferences();
+        if (!IsValidBannerId(adUnitId) || !CanUseBannerId(adUnitId!, slot))
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        DestroyBannerSlot(slot);
+        var request = banners[(int)slot] = new BannerRequest(adUnitId!, slot, callback);
+        Faults.Drop(() => CreateBanner(request, position, useAdaptiveSize && slot == BannerSlot.Single), _ => OnBannerResult(request, loaded: false));
+    }
+
+    public void HideSingleBanner() => DestroyBannerSlot(BannerSlot.Single);
+
+    public void HideLeftBanner() => DestroyBannerSlot(BannerSlot.Left);
+
+    public void HideRightBanner() => DestroyBannerSlot(BannerSlot.Right);
+
+    public void DestroySingleBanner() => HideSingleBanner();
+
+    public void DestroyLeftBanner() => HideLeftBanner();
+
+    public void DestroyRightBanner() => HideRightBanner();
+
+    public void DestroyBannerSlot(BannerSlot slot)
+    {
+        var held = banners[(int)slot];
+        banners[(int)slot] = null;
+        held?.DestroyView?.Invoke();
+    }
+
+    internal void DestroyBanners() => Array.ForEach(Enum.GetValues<BannerSlot>(), DestroyBannerSlot);
+
+    /// <summary>Makes the network's banner and starts its load; its result goes to <see cref="OnBannerResult"/>.</summary>
+    protected abstract void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive);
+
+    protected virtual bool CanUseBannerId(string adUnitId, BannerSlot slot) => true;
+
+    protected BannerRequest? FindBanner(string adUnitId) => Array.Find(banners, held => held?.AdUnitId == adUnitId);
+
+    protected bool IsHeld(BannerRequest request) => banners[(int)request.Slot] == request;
+
+    /// <summary>Only a banner's first result counts; a network that refreshes it reports more.</summary>
+    protected void OnBannerResult(BannerRequest? request, bool loaded)
+    {
+        if (request is { HasResult: false } && IsHeld(request))
+        {
+            request.HasResult = true;
+            AfterConfirmationDelay(() => Answer(request, loaded));
+        }
+    }
+
+    private void Answer(BannerRequest request, bool loaded)
+    {
+        if (!IsHeld(request))
+        {
+            return;
+        }
+
+        if (loaded)
+        {
+            request.Callback?.Invoke(true);
+            LogEvent($"ad_impression_{EventPrefix}_Banner");
+        }
+        else
+        {
+            DestroyBannerSlot(request.Slot);
+            request.Callback?.Invoke(false);
+        }
+    }
+
+    protected sealed class BannerRequest(string adUnitId, BannerSlot slot, Action<bool>? callback)
+    {
+        public string AdUnitId => adUnitId;
+
+        public BannerSlot Slot => slot;
+
+        public Action<bool>? Callback => callback;
+
+        public Action? DestroyView { get; set; }
+
+        public bool HasResult { get; set; }
+    }
+}

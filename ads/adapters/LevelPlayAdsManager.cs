@@ -1,0 +1,149 @@
+using SecondLook.Sdk;
+using static AdsMediation.AdsManager;
+
+namespace AdsMediation;
+
+/// <summary>
+/// ironSource LevelPlay, network "I": banners, interstitials and rewarded ads. Its two full-screen objects are made once,
+/// when it has started, and loaded again after each show.
+/// </summary>
+public sealed class LevelPlayAdsManager() : AdAdapter("IS")
+{
+    internal ILevelPlayFullScreenAd? interstitialAd, rewardedVideoAd;
+
+    private readonly Subscriptions subscriptions = new();
+
+    public static LevelPlayAdsManager? Instance => World.Instance<LevelPlayAdsManager>();
+
+    private ILevelPlay Sdk => field ??= Services.Get<ILevelPlay>();
+
+    public void EnableAds()
+    {
+        Sdk.OnImpressionDataReady -= OnImpression;
+        Sdk.OnImpressionDataReady += OnImpression;
+        rewardedVideoAd ??= Create(AdKind.Rewarded, ads?.LevelPlayRewarded, Sdk.CreateRewardedAd);
+        interstitialAd ??= Create(AdKind.Inter, ads?.LevelPlayInterstitial, Sdk.CreateInterstitialAd);
+    }
+
+    public void LoadInterstitial() => Load(interstitialAd, ads?.LevelPlayInterstitial);
+
+    public void LoadRewarded() => Load(rewardedVideoAd, ads?.LevelPlayRewarded);
+
+    public override bool isInterstitialLoaded() => interstitialAd?.IsAdReady() == true;
+
+    public override bool isRewardedLoaded() => rewardedVideoAd?.IsAdReady() == true;
+
+    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!.ShowAd);
+
+    public override bool ShowRewardedAd(Action<bool>? callback) => PresentRewarded(isRewardedLoaded(), callback, () => rewardedVideoAd!.ShowAd());
+
+    /// <summary>Null for a format that is not reported.</summary>
+    internal static string? PaidFormat(string? adFormat) => (adFormat ?? "").ToUpperInvariant() switch
+    {
+        var name when name.Contains("INTER") => PaidFormat(AdKind.Inter),
+        var name when name.Contains("REWARD") => PaidFormat(AdKind.Rewarded),
+        var name when name.Contains("BANNER") => "ad_Banner",
+        _ => null,
+    };
+
+    internal override void LoadMissingAds()
+    {
+        if (!isInterstitialLoaded())
+        {
+            LoadInterstitial();
+        }
+
+        if (!isRewardedLoaded())
+        {
+            LoadRewarded();
+        }
+    }
+
+    protected override bool Claim() => World.Claim(this);
+
+    protected override void StartSdk()
+    {
+        if (ads is not null)
+        {
+            Sdk.ValidateIntegration();
+            Sdk.OnInitSuccess -= OnInitSuccess;
+            Sdk.OnInitSuccess += OnInitSuccess;
+            Sdk.Init(ads.LevelPlayKey);
+        }
+    }
+
+    protected override void ReleaseSdk()
+    {
+        Sdk.OnInitSuccess -= OnInitSuccess;
+        Sdk.OnImpressionDataReady -= OnImpression;
+        subscriptions.Dispose();
+    }
+
+    protected override void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive)
+    {
+        var config = new LevelPlayBannerConfig(
+            GetLevelPlayBannerSize(adaptive), ConvertToLevelPlayPosition(position), DisplayOnLoad: true, RespectSafeArea: true);
+        var banner = Sdk.CreateBannerAd(request.AdUnitId, config);
+        request.DestroyView = banner.DestroyAd;
+        banner.OnAdLoaded += () => OnBannerResult(request, loaded: true);
+        banner.OnAdLoadFailed += _ => OnBannerResult(request, loaded: false);
+        banner.OnAdDisplayFailed += _ => OnBannerResult(request, loaded: false);
+        banner.LoadAd();
+    }
+
+    private static LevelPlayAdSize GetLevelPlayBannerSize(bool adaptive) =>
+        adaptive ? LevelPlayAdSize.Adaptive(Screen.Width) : IsTabletDevice() ? LevelPlayAdSize.LARGE : LevelPlayAdSize.BANNER;
+
+    private static LevelPlayBannerPosition ConvertToLevelPlayPosition(BannerPosition position) => position switch
+    {
+        BannerPosition.TopLeft => LevelPlayBannerPosition.TopLeft,
+        BannerPosition.TopRight => LevelPlayBannerPosition.TopRight,
+        BannerPosition.Bottom => LevelPlayBannerPosition.BottomCenter,
+        BannerPosition.BottomLeft => LevelPlayBannerPosition.BottomLeft,
+        BannerPosition.BottomRight => LevelPlayBannerPosition.BottomRight,
+        _ => LevelPlayBannerPosition.TopCenter,
+    };
+
+    private static void Load(ILevelPlayFullScreenAd? ad, string? adUnitId)
+    {
+        if (!string.IsNullOrEmpty(adUnitId))
+        {
+            ad?.LoadAd();
+        }
+    }
+
+    private ILevelPlayFullScreenAd? Create(AdKind kind, string? adUnitId, Func<string, ILevelPlayFullScreenAd> create)
+    {
+        if (string.IsNullOrEmpty(adUnitId))
+        {
+            return null;
+        }
+
+        var ad = create(adUnitId);
+        subscriptions.Add<Action>(on => ad.OnAdDisplayed += on, on => ad.OnAdDisplayed -= on, () => OnShown(kind));
+        subscriptions.Add<Action>(on => ad.OnAdRewarded += on, on => ad.OnAdRewarded -= on, OnRewardEarned);
+        subscriptions.Add<Action>(on => ad.OnAdClosed += on, on => ad.OnAdClosed -= on, () => OnClosed(kind));
+        subscriptions.Add<Action<LevelPlayError>>(on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind));
+        return ad;
+    }
+
+    /// <summary>On any thread.</summary>
+    private void OnInitSuccess() => MainThread.Post(() =>
+    {
+        if (!IsDestroyed)
+        {
+            isinitialized = true;
+            EnableAds();
+            adsManager?.LoadAd();
+        }
+    });
+
+    /// <summary>On any thread; the analytics front takes the report to the main one.</summary>
+    private void OnImpression(LevelPlayImpressionData? data)
+    {
+        if (PaidFormat(data?.AdFormat) is { } format)
+        {
+            adsAnalytics?.PaidAdAnalytics(data, format);
+        }
+    }
+}

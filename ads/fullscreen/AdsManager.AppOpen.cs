@@ -1,0 +1,120 @@
+using InHouse = InHouse_AD.InHouse;
+
+namespace AdsMediation;
+
+// The app-open chain: a ready interstitial, AdMob's app-open ad, MAX's, then the in-house one. Each step waits until the
+// one before has failed and its flow has ended.
+public sealed partial class AdsManager
+{
+    private AppOpenFallbackStage appOpenFallbackStage;
+    private Routine? appOpenFallbackCoroutine;
+
+    private enum AppOpenFallbackStage { None, Interstitial, AdMobAppOpen, MaxAppOpen }
+
+    public void ShowAppOpenAd()
+    {
+        if (!TakesFullScreenRequests)
+        {
+            return;
+        }
+
+        if ((FirstMissAd && !Prefs.Has(FirstAdMissKey)) || Prefs.GetInt(EnableAdsKey) == 0)
+        {
+            Prefs.SetInt(EnableAdsKey, 1);
+        }
+        else if (!Attempt(AppOpenAds))
+        {
+            CompleteAppOpenFallbackChain();
+        }
+    }
+
+    public void LoadAppOpenAds()
+    {
+        EnsureAdManagers();
+        googleAdsManager?.LoadAppOpenAd();
+        maxAdsManager?.LoadAppOpenAd();
+    }
+
+    private void AppOpenAds()
+    {
+        if (Prefs.GetInt(EnableAdsKey) != 1 || appOpenFallbackStage != AppOpenFallbackStage.None || appOpenFallbackCoroutine is not null)
+        {
+            return;
+        }
+
+        InHouseAdsController.Instance?.HideInHouseAD(InHouse.AppOpen);
+        appOpenFallbackStage = AppOpenFallbackStage.Interstitial;
+        if (!InterstitialAds(allowInHouse: false))
+        {
+            QueueAppOpenFallbackAfterCurrentFailure();
+        }
+    }
+
+    private void QueueAppOpenFallbackAfterCurrentFailure()
+    {
+        if (appOpenFallbackStage != AppOpenFallbackStage.None && IsActiveAndEnabled)
+        {
+            appOpenFallbackCoroutine ??= Run(TakeNextAppOpenStep());
+        }
+    }
+
+    private void CompleteAppOpenFallbackChain()
+    {
+        appOpenFallbackStage = AppOpenFallbackStage.None;
+        appOpenFallbackCoroutine?.Stop();
+        appOpenFallbackCoroutine = null;
+    }
+
+    private IEnumerator<Wait> TakeNextAppOpenStep()
+    {
+        yield return Wait.Until(() => !IsActiveAndEnabled || !fullScreenAdFlowActive);
+        appOpenFallbackCoroutine = null;
+        if (!IsActiveAndEnabled || Disable)
+        {
+            CompleteAppOpenFallbackChain();
+        }
+        else if (appOpenFallbackStage == AppOpenFallbackStage.MaxAppOpen)
+        {
+            ShowAppOpenInHouseFallback();
+        }
+        else
+        {
+            TryStartAppOpenNetworkWaterfall(tryAdMob: appOpenFallbackStage == AppOpenFallbackStage.Interstitial);
+        }
+    }
+
+    private void TryStartAppOpenNetworkWaterfall(bool tryAdMob)
+    {
+        if (!TryPrepareFullScreenFlow())
+        {
+            QueueAppOpenFallbackAfterCurrentFailure();
+            return;
+        }
+
+        appOpenFallbackStage = AppOpenFallbackStage.AdMobAppOpen;
+        if (tryAdMob && googleAdsManager?.ShowAppOpenAd() == true)
+        {
+            return;
+        }
+
+        appOpenFallbackStage = AppOpenFallbackStage.MaxAppOpen;
+        if (maxAdsManager?.ShowAppOpenAd() != true)
+        {
+            ShowAppOpenInHouseFallback();
+        }
+    }
+
+    private void ShowAppOpenInHouseFallback()
+    {
+        ReleaseFullScreenAdFlowState();
+        appOpenFallbackStage = AppOpenFallbackStage.None;
+        ReportFullScreenAdMiss();
+        if (!DisableInhouse)
+        {
+            InHouseAdsController.Instance?.ShowInHouseAD(InHouse.AppOpen);
+        }
+
+        RefreshForegroundPermission();
+        LoadAd();
+    }
+}

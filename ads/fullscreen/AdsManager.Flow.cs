@@ -1,0 +1,139 @@
+namespace AdsMediation;
+
+// The guard that allows one full-screen ad at a time, from its request until its adapter reports it closed or failed.
+public sealed partial class AdsManager
+{
+    /// <summary>Seconds of real time, at least 5, until an ad that never appeared is given up.</summary>
+    public float fullScreenPresentationTimeout = 20;
+
+    /// <summary>Seconds of real time, at least 60, until an ad that appeared but never reported its close is given up.</summary>
+    public float fullScreenDisplayedFailsafeTimeout = 900;
+
+    private bool fullScreenAdFlowActive, fullScreenAdWasDisplayed;
+    private float timeScaleBeforeFullScreenAd = 1;
+    private Routine? fullScreenAdWatchdogCoroutine, loadingCoroutine;
+
+    public bool IsFullScreenAdFlowActive => fullScreenAdFlowActive;
+
+    public bool IsFullScreenTransitionBusy => fullScreenAdFlowActive;
+
+    private bool IsFullScreenRequestBlocked => fullScreenAdFlowActive;
+
+    /// <summary>Remembers the time scale, without changing it. False while another flow is active.</summary>
+    public bool TryBeginFullScreenAdFlow()
+    {
+        if (fullScreenAdFlowActive)
+        {
+            return false;
+        }
+
+        timeScaleBeforeFullScreenAd = Time.Scale;
+        (fullScreenAdFlowActive, fullScreenAdWasDisplayed) = (true, false);
+        StartFullScreenAdWatchdog(Math.Max(fullScreenPresentationTimeout, 5));
+        return true;
+    }
+
+    public void BeginFullScreenAdFlow() => TryBeginFullScreenAdFlow();
+
+    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState();
+
+    public void ReportFullScreenAdDisplayed()
+    {
+        CompleteAppOpenFallbackChain();
+        if (fullScreenAdFlowActive)
+        {
+            fullScreenAdWasDisplayed = true;
+            StartFullScreenAdWatchdog(Math.Max(fullScreenDisplayedFailsafeTimeout, 60));
+        }
+
+        ResetAdBlockSession();
+    }
+
+    /// <summary>Called as an ad opens, for a platform that has to black out the game behind it. None here does.</summary>
+    public void BlackScreenState(bool state) { }
+
+    /// <summary>A second from now, or once the flow has ended, loads whatever is missing. Nothing else retries a failed load.</summary>
+    public void LoadAd()
+    {
+        loadingCoroutine?.Stop();
+        loadingCoroutine = Run(LoadingAds());
+    }
+
+    /// <summary>Begins a flow, and keeps the foreground trigger from starting an app-open ad on top of it.</summary>
+    private bool TryPrepareFullScreenFlow()
+    {
+        if (!TryBeginFullScreenAdFlow())
+        {
+            return false;
+        }
+
+        RefreshForegroundPermission();
+        return true;
+    }
+
+    private void RefreshForegroundPermission()
+    {
+        EnsureAdManagers();
+        googleAdsManager?.CanShowAppOpen = CanHandleForegroundAppOpen;
+    }
+
+    private void ReleaseFullScreenAdFlowState(bool restoreTimeScale = true)
+    {
+        StopFullScreenAdWatchdog();
+        if (fullScreenAdFlowActive && restoreTimeScale)
+        {
+            Time.Scale = timeScaleBeforeFullScreenAd;
+        }
+
+        (fullScreenAdFlowActive, fullScreenAdWasDisplayed, timeScaleBeforeFullScreenAd) = (false, false, 1);
+    }
+
+    private void AbortPreparedFullScreenFlow(bool restoreTimeScale = true)
+    {
+        ReleaseFullScreenAdFlowState(restoreTimeScale);
+        foreach (var adapter in Adapters())
+        {
+            adapter.ResetFullScreenLifecycleState();
+        }
+
+        RefreshForegroundPermission();
+    }
+
+    private void StartFullScreenAdWatchdog(float timeout)
+    {
+        StopFullScreenAdWatchdog();
+        fullScreenAdWatchdogCoroutine = Run(GiveUpAfter(timeout));
+    }
+
+    private void StopFullScreenAdWatchdog() => fullScreenAdWatchdogCoroutine?.Stop();
+
+    private IEnumerator<Wait> GiveUpAfter(float timeout)
+    {
+        yield return Wait.RealSeconds(timeout);
+        AdsDebug.Warning("A full-screen ad never reported back.");
+
+        // With no ad in the way the player has gone on, and may have paused or resumed since.
+        var wasDisplayed = fullScreenAdWasDisplayed;
+        AbortPreparedFullScreenFlow(restoreTimeScale: wasDisplayed);
+        if (!wasDisplayed)
+        {
+            ReportFullScreenAdMiss();
+        }
+
+        LoadAd();
+    }
+
+    private IEnumerator<Wait> LoadingAds()
+    {
+        yield return Wait.RealSeconds(1);
+        yield return Deadline.Never.WaitFor(() => !fullScreenAdFlowActive);
+        RefreshForegroundPermission();
+        LTVTracker.Instance?.OnAdClosed();
+        foreach (var adapter in Adapters("AIM"))
+        {
+            Faults.Drop(adapter.LoadMissingAds);
+        }
+
+        initialAdLoadingCompleted |= trackInitialAdLoading;
+    }
+}
