@@ -1,3 +1,5 @@
+using AdsMediation;
+
 namespace SecondLook.Content;
 
 /// <summary>The game as the engine sees it: its scenes in build order, its resources and its start-up hooks.</summary>
@@ -28,10 +30,19 @@ public static class SecondLookGame
         ProductName = "Second Look",
         Identifier = "com.calvane.secondlook",
         Version = typeof(SecondLookGame).Assembly.GetName().Version!.ToString(3),
-        Resources = new Dictionary<string, Func<object>>
-        {
-            ["Icon"] = () => Art.Get("icon"),
-        },
-        Scenes = firstScene is null ? Scenes : [new("Launch", scene => LaunchScene.Build(scene, firstScene, withAds)), .. Scenes.Skip(1)],
+        Resources = Resources(withAds),
+        StartupHooks = withAds ? [AdsLoader.OnRuntimeInitialized] : [],
+        Scenes = firstScene is null ? Scenes : [new("Launch", scene => LaunchScene.Build(scene, firstScene)), .. Scenes.Skip(1)],
     };
+
+    private static Dictionary<string, Func<object>> Resources(bool withAds)
+    {
+        Dictionary<string, Func<object>> resources = new() { ["Icon"] = () => Art.Get("icon") };
+        if (withAds)
+        {
+            resources[AdsLoader.TemplateName] = AdPlugin.Build;
+        }
+
+        return resources;
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class AdsManager
     /// <summary>Within the app-open chain a miss only moves the chain on; the chain as a whole counts as one.</summary>
     public void ReportFullScreenAdMiss()
     {
-        if (appOpenFallbackStage != AppOpenFallbackStage.None)
+        if (IsAppOpenChainRunning)
         {
             QueueAppOpenFallbackAfterCurrentFailure();
             return;

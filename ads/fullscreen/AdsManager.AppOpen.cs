@@ -11,6 +11,9 @@ public sealed partial class AdsManager
 
     private enum AppOpenFallbackStage { None, Interstitial, AdMobAppOpen, MaxAppOpen }
 
+    /// <summary>Also between two steps, when no flow is active.</summary>
+    public bool IsAppOpenChainRunning => appOpenFallbackStage != AppOpenFallbackStage.None;
+
     public void ShowAppOpenAd()
     {
         if (!TakesFullScreenRequests)
@@ -37,7 +40,7 @@ public sealed partial class AdsManager
 
     private void AppOpenAds()
     {
-        if (Prefs.GetInt(EnableAdsKey) != 1 || appOpenFallbackStage != AppOpenFallbackStage.None || appOpenFallbackCoroutine is not null)
+        if (Prefs.GetInt(EnableAdsKey) != 1 || IsAppOpenChainRunning || appOpenFallbackCoroutine is not null)
         {
             return;
         }
@@ -52,7 +55,7 @@ public sealed partial class AdsManager
 
     private void QueueAppOpenFallbackAfterCurrentFailure()
     {
-        if (appOpenFallbackStage != AppOpenFallbackStage.None && IsActiveAndEnabled)
+        if (IsAppOpenChainRunning && IsActiveAndEnabled)
         {
             appOpenFallbackCoroutine ??= Run(TakeNextAppOpenStep());
         }

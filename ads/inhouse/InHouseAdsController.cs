@@ -1,3 +1,4 @@
+using AdsMediation;
 using InHouse = InHouse_AD.InHouse;
 
 /// <summary>Shows an in-house ad where no network filled a slot. Each slot has at most one live view.</summary>
@@ -21,7 +22,7 @@ public sealed class InHouseAdsController : Component
     public static InHouseAdsController? Instance => World.Instance<InHouseAdsController>();
 
     /// <summary>The remote configuration allows no in-house ads.</summary>
-    internal static bool IsSwitchedOff => false;
+    internal static bool IsSwitchedOff => AdsManager.Instance is { DisableInhouse: true };
 
     public void ShowInHouseAD(InHouse adType)
     {
@@ -92,7 +93,7 @@ public sealed class InHouseAdsController : Component
 
     private InHouse_AD? TemplateFor(InHouse adType) => adType switch
     {
-        InHouse.Banner => BannerInHouse,
+        InHouse.Banner => AdsManager.Instance?.IsLargeBanner() == true ? LargeBannerInHouse : BannerInHouse,
         InHouse.LeftBanner => LeftBannerInHouse,
         InHouse.RightBanner => RightBannerInHouse,
         InHouse.Native => NativeInHouse,

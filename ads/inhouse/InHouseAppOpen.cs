@@ -1,3 +1,5 @@
+using AdsMediation;
+
 /// <summary>On the app-open templates: greets the player with this game's name and icon, and keeps banners away meanwhile.</summary>
 public sealed class InHouseAppOpen : Component
 {
@@ -10,5 +12,13 @@ public sealed class InHouseAppOpen : Component
         AppName.Value = Application.ProductName;
         AppIcon.Sprite = Assets.Load<Sprite>("Icon");
         anim.Play("Start");
+        NativeAdsManager.Instance?.CanShowBanner = false;
+        AdsManager.Instance?.HideAllBanners();
+    }
+
+    protected override void OnDisable()
+    {
+        NativeAdsManager.Instance?.CanShowBanner = true;
+        AdsManager.Instance?.ShowBanner();
     }
 }

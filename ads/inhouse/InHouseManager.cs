@@ -1,3 +1,4 @@
+using AdsMediation;
 using SecondLook.Sdk;
 
 /// <summary>Which of the configuration's descriptor links a source uses.</summary>
@@ -14,13 +15,13 @@ public sealed partial class InHouseManager : Component
     public InHouseImageType ImageType;
 
     private CrossPromoDescriptor descriptor = new([]);
+    private AdsConfigAndroid? ads;
     private Routine? download;
 
     /// <summary>Empties the pool and downloads it anew.</summary>
     public void Init()
     {
-        var link = ConfiguredLink();
-        DescriptorUrl = Services.Find<ServiceAddresses>()?.Resolve(link) ?? link;
+        DescriptorUrl = ServiceLinks.Resolve(ConfiguredLink());
         download?.Stop();
         Apps.Clear();
         download = Run(DownloadJsonDescriptor());
@@ -54,7 +55,29 @@ public sealed partial class InHouseManager : Component
         return installed;
     }
 
-    private string? ConfiguredLink() => DescriptorUrl;
+    protected override void OnStart() => Run(InitWhenConfigured());
+
+    private IEnumerator<Wait> InitWhenConfigured()
+    {
+        yield return Deadline.Never.WaitFor(() => AdsConfigLoader.Instance is not null);
+        var loader = AdsConfigLoader.Instance!;
+        loader.BeginConfigurationLoad();
+        yield return Deadline.Never.WaitFor(() => loader.IsConfigurationReady);
+        if ((ads = loader.adsConfigAndroid) is not null)
+        {
+            Init();
+        }
+    }
+
+    private string? ConfiguredLink() => ads is null ? DescriptorUrl : ImageType switch
+    {
+        InHouseImageType.Banner => ads.BannerLink,
+        InHouseImageType.LargeBanner => ads.LargeBannerLink,
+        InHouseImageType.NativeBanner => ads.NativeBannerLink,
+        InHouseImageType.AppOpen => ads.AppOpenLink,
+        InHouseImageType.Icon => ads.IconLink,
+        _ => ads.ADLink,
+    };
 
     private IEnumerator<Wait> DownloadJsonDescriptor()
     {

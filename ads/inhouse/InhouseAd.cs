@@ -1,3 +1,5 @@
+using AdsMediation;
+
 /// <summary>On the full-screen templates: while the ad is shown, sound and game time stand still and the banners are gone.</summary>
 public sealed class InhouseAd : Component
 {
@@ -25,11 +27,13 @@ public sealed class InhouseAd : Component
         OnEnableEvents.Raise();
         Run(RaiseDelayed());
         PauseApp(true);
+        AdsManager.Instance?.HideAllBanners();
     }
 
     protected override void OnDisable()
     {
         PauseApp(false);
+        AdsManager.Instance?.ShowBanner();
     }
 
     private IEnumerator<Wait> RaiseDelayed()

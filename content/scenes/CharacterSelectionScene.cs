@@ -10,6 +10,7 @@ public static class CharacterSelectionScene
 
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         var holder = WardrobeStage.Build(scene);
         var canvas = Kit.Canvas(scene);
         scene.Child("Wallet").Add(new PlayerCashBox { cashText = Kit.Coins(canvas, "cashText") });

@@ -11,6 +11,7 @@ public static class GameplayScene
 
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         var canvas = Kit.Canvas(scene);
         var disc = new DiscScreen(canvas);
         var booth = new Booth(scene, disc.LookArea);

@@ -8,6 +8,7 @@ public static class LevelSelectionScene
 
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         var canvas = MenuScreen.Canvas(scene);
         var back = Kit.BackButton(canvas);
         var coins = Kit.Coins(canvas, "cashText");

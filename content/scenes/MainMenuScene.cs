@@ -9,6 +9,7 @@ public static class MainMenuScene
 
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         MenuStadium.Build(scene);
         var canvas = Kit.Canvas(scene);
         Kit.Picture(canvas, "shade", Art.Get("shade")).Span(Anchor.BottomLeft, Anchor.TopLeft, new Edges(0, 0, -1000, 0)).Fit = ImageFit.Stretch;
@@ -38,6 +39,7 @@ public static class MainMenuScene
             loading = LoadingPanel.Build(scene),
             totalCashText = coins,
         });
+        AdPlacements.PrivacyOptions(legal, height: 54);
     }
 
     /// <summary>The game in three lines. It stands beside the menu, so a player who wants to can press Play at once.</summary>

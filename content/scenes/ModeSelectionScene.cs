@@ -16,13 +16,14 @@ public static class ModeSelectionScene
 
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         var canvas = MenuScreen.Canvas(scene);
         var back = Kit.BackButton(canvas);
         var coins = Kit.Coins(canvas, "cashText");
         coins.Object.Add(new PlayerCashBox { cashText = coins });
 
         var body = MenuScreen.Body(canvas);
-        MenuScreen.Heading(body, "Choose a mode", "The booth is ready when you are.");
+        AdPlacements.BannerPauseOffer(MenuScreen.Heading(body, "Choose a mode", "The booth is ready when you are."));
         var row = body.Child("modes").Sized(height: 700).Row(spacing: 32);
         Mode[] modes = [.. Cards.Select((card, index) => Card(row, card, index))];
 

@@ -74,6 +74,7 @@ public static class ProfileScenes
     private static (SceneObject Sheet, PlayerProfileView Pass, Button Save, AudioSource Sound) Page(
         SceneObject scene, int step, string title, string line, string saveText)
     {
+        AdPlacements.Banner(scene);
         var canvas = MenuScreen.Canvas(scene);
         Logo.Build(canvas, 0).Place(Anchor.TopLeft, Theme.Margin, -20, 210, 116);
         var body = MenuScreen.Body(canvas);

@@ -7,6 +7,7 @@ public static class TrainingScene
 {
     public static void Build(SceneObject scene)
     {
+        AdPlacements.Banner(scene);
         var canvas = Kit.Canvas(scene);
         var pause = PausePanel.Build(scene);
         var training = scene.Child("Training");

@@ -8,6 +8,7 @@ public sealed record PausePanel(SceneObject Root, Button Resume, Button Home)
     public static PausePanel Build(SceneObject scene)
     {
         var (root, card) = Kit.Overlay(scene, "pausePanel", SortOrder, "Paused", width: 600);
+        AdPlacements.Native(root);
         return new PausePanel(
             root,
             Kit.Button(card, "resumeButton", "Resume", Theme.Action, Icons.Play, Key.Escape),

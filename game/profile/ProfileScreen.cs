@@ -1,3 +1,5 @@
+using AdsMediation;
+
 /// <summary>One step of the first-run profile: a save button that stores the step and moves on.</summary>
 public abstract class ProfileScreen : Component
 {
@@ -15,7 +17,7 @@ public abstract class ProfileScreen : Component
     {
         if (!string.IsNullOrWhiteSpace(nextSceneName))
         {
-            loading.StartLoading(nextSceneName, playAd: true);
+            loading.StartLoading(nextSceneName, playAd: AdsManager.Instance is not { ShowAds50Percent: true });
         }
     }
 

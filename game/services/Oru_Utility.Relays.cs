@@ -1,3 +1,4 @@
+using AdsMediation;
 using SecondLook.Sdk;
 
 // The game's ways out, to ads, analytics and the web. None of them can fail its caller.
@@ -19,11 +20,11 @@ public static partial class Oru_Utility
         }
         else
         {
-            Faults.Drop(static () => { });
+            Faults.Drop(static () => AdsManager.Instance?.ShowAds());
         }
     }
 
-    public static void ShowRewardedAd() => Faults.Drop(static () => { });
+    public static void ShowRewardedAd() => Faults.Drop(static () => AdsManager.Instance?.ShowRewardedAds());
 
     /// <summary>Grants first and then requests the ad, so the player has the reward whether or not an ad is shown.</summary>
     public static void ShowRewardedAd(Action reward)

@@ -1,3 +1,4 @@
+using AdsMediation;
 using SecondLook.App;
 using SecondLook.Content;
 using SecondLook.Headless;
@@ -40,7 +41,7 @@ public sealed class Playtest : Driver
     public static Playtest Start(string scene, PlaytestSetup setup)
     {
         var game = new Playtest(setup with { Options = setup.Options with { Scene = scene } });
-        game.WaitUntil(() => game.Scene == scene);
+        game.WaitUntil(() => !game.DismissStartup() && game.Scene == scene, atMostSeconds: 120);
         return game;
     }
 
@@ -51,6 +52,26 @@ public sealed class Playtest : Driver
         {
             Directory.Delete(Host.DataPath, recursive: true);
         }
+    }
+
+    /// <summary>Agrees to the consent form and closes the start-up ad. True while an ad may still be in the way.</summary>
+    private bool DismissStartup()
+    {
+        if (AdsManager.Instance is not { } plugin)
+        {
+            return false;
+        }
+
+        if (plugin.StartupState == AdsManager.PluginStartupState.GatheringConsent && CanTap("dialogYes"))
+        {
+            Tap("dialogYes");
+        }
+        else if (CanTap("closeAd"))
+        {
+            Tap("closeAd");
+        }
+
+        return plugin.IsFullScreenAdFlowActive || plugin.IsAppOpenChainRunning || InHouseAdsController.Instance?.currentAppOpen != null;
     }
 
     private static HeadlessHost HostFor(PlaytestSetup setup, OutsideServices outside) => new()
