@@ -1,0 +1,121 @@
+#if DEBUG
+using AdsMediation;
+using SecondLook.Sandbox;
+using static SecondLook.Tests.LabScene;
+
+namespace SecondLook.Tests;
+
+public sealed class LabPluginTests
+{
+    private static AdsManager Manager => AdsManager.Instance!;
+
+    [Fact]
+    public void The_reset_undoes_what_the_scenarios_changed_and_keeps_the_marks()
+    {
+        using var game = Live("AdLab", "detector.json");
+        var before = Settings();
+
+        game.Tap("Banner").Tap("B22 RUN 5s REFRESH").Tap("B21 RUN").Tap("B09 RUN").Tap("B09 PASS");
+        game.Tap("Interstitial").Tap("F05 RUN").Tap("F06 RUN").Tap("Native").Tap("N01 ENABLE");
+        game.Tap("RESET TEST ENVIRONMENT");
+
+        Assert.Equal(before, Settings());
+        Assert.Contains("Banner  1/26", game.Texts);
+
+        static object Settings() => (
+            Manager.DisplayMode, Manager.BannerRefreshTime, Manager.BannerAdsOrder, Manager.DisableInhouse, Manager.FirstMissAd,
+            Manager.ConsecutiveAdMisses, NativeAdsManager.Instance!.CanShowBanner, Lab.IsBannerConfigModified());
+    }
+
+    [Fact]
+    public void Debug_switches_are_held_on_while_the_lab_lives_and_put_back_after()
+    {
+        using var game = Live("AdLab");
+
+        MaxAdsManager.Instance!.DebugMode = Log.Enabled = false;
+        game.Wait(0.6f);
+        Assert.Equal((true, true), (MaxAdsManager.Instance.DebugMode, Log.Enabled));
+
+        Lab.Object.Destroy();
+        Assert.Equal((false, false, false), (MaxAdsManager.Instance.DebugMode, GoogleAdsManager.Instance!.DebugMode, Log.Enabled));
+    }
+
+    [Fact]
+    public void The_lab_steps_aside_for_an_in_house_full_screen_ad()
+    {
+        using var game = Live("AdLab");
+
+        game.Tap("Fallback").Tap("H08 SHOW").Wait(6);
+        Assert.False(game.CanTap("Fallback"));
+
+        Assert.True(game.Tap("closeAd").CanTap("H08 SHOW"));
+    }
+
+    [Fact]
+    public void The_simulated_ping_failure_takes_out_the_primary_probe_for_one_check()
+    {
+        using var game = Live("AdLab");
+        SandboxServices.Current.Faults.Web.Add(new WebRule("generate_204", Status: 503));
+
+        game.Tap("Connectivity").Tap("SIMULATE PING FAILURE").Wait(1);
+        Assert.Contains("Cannot connect to 127.0.0.1", Manager.LastConnectivityError);
+
+        game.Tap("dialogYes").Wait(1);
+        Assert.Equal(AdsManager.InternetConnectionState.Online, Manager.ConnectivityState);
+    }
+
+    [Theory]
+    [InlineData("AdMob Ad Inspector", "AdMob Ad Inspector closed successfully.")]
+    [InlineData("LevelPlay Integration Test Suite", "LevelPlay.LaunchTestSuite() executed")]
+    [InlineData("MAX Mediation Debugger", "MAX Mediation Debugger requested")]
+    public void Each_network_opens_its_own_tool(string button, string line)
+    {
+        using var game = Live("AdLab");
+
+        game.Tap("SDK Diagnostics").Tap(button).Wait(0.5f).Tap("dialogYes").Wait(0.5f);
+
+        Assert.Contains(Logged, logged => logged.Contains(line));
+    }
+
+    [Theory]
+    [InlineData("AdMob Interstitial show", "ShowAdmobInterstitial", "A Interstitial")]
+    [InlineData("AdMob Rewarded show", "ShowAdmobRewardedVideo", "A Rewarded")]
+    [InlineData("AdMob Rewarded Interstitial show", "ShowAdmobRewardedInterstitial", "A RewardedInterstitial")]
+    [InlineData("AdMob App Open show", "ShowAdmobAppOpen", "A AppOpen")]
+    [InlineData("AdMob Native show", "ShowAdmobNativeBanner", "A Native")]
+    [InlineData("LevelPlay Interstitial show", "ShowLevelPlayInterstitial", "I Interstitial")]
+    [InlineData("LevelPlay Rewarded show", "ShowLevelPlayRewardedVideo", "I Rewarded")]
+    [InlineData("MAX Interstitial show", "ShowMAXInterstitial", "M Interstitial")]
+    [InlineData("MAX Rewarded show", "ShowMAXRewardedVideo", "M Rewarded")]
+    [InlineData("MAX App Open show", "ShowMAXAppOpen", "M AppOpen")]
+    [InlineData("MAX Native show", "ShowMAXNativeBanner", "M Native")]
+    public void The_diagnostics_page_and_the_button_screen_show_one_network_s_ad(string diagnostic, string button, string ad)
+    {
+        using (var game = Live("AdLab"))
+        {
+            game.Tap("SDK Diagnostics").Tap(diagnostic).Wait(1);
+            Assert.Contains(ad, AdsOnScreen());
+        }
+
+        using (var game = Live("AdButtons"))
+        {
+            game.Tap(button).Wait(1);
+            Assert.Contains(ad, AdsOnScreen());
+        }
+    }
+
+    [Fact]
+    public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
+    {
+        using var game = Live("AdButtons");
+        var lamp = World.Find<TestAdsScript>()!.NativeButton!;
+
+        game.Tap("NativeState").Wait(1);
+        Assert.Equal(("A Banner top, A Native bottom left", new Color(0, 1, 0)), (AdsOnScreen(), lamp.Color));
+
+        game.Tap("NativeState").Wait(1);
+        Assert.Equal(("A Banner top", new Color(1, 0, 0)), (AdsOnScreen(), lamp.Color));
+        Assert.Contains(game.Texts, text => text.StartsWith("Screen: 1280 x 720") && text.Contains("w:1280.0 h:720.0"));
+    }
+}
+#endif
