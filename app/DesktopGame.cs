@@ -8,8 +8,9 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly Stack<IDisposable> parts = new();
 
+    /// <param name="content">In place of the game's own scenes and resources.</param>
     /// <exception cref="StartupException">One of the parts cannot be had.</exception>
-    public DesktopGame(GameOptions options)
+    public DesktopGame(GameOptions options, GameDefinition? content = null)
     {
         try
         {
@@ -21,7 +22,7 @@ public sealed class DesktopGame : IDisposable
                 Web = outside.Web,
                 ServicesAreLocal = options.Services?.IsLoopback != false,
             };
-            Runtime = Own(new Runtime(host, SecondLookGame.Create(options.Scene)));
+            Runtime = Own(new Runtime(host, content ?? SecondLookGame.Create(options.Scene)));
             Window = Own(new GameWindow(Application.ProductName, options.Size.Width, options.Size.Height));
             Loop = new FrameLoop(Window, Runtime);
             outside.Provide();

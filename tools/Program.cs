@@ -6,5 +6,6 @@ var root = new RootCommand("The tools behind ./dev.")
 {
     PlaytestCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 return GameCommand.Run(root, args);

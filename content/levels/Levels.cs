@@ -4,7 +4,7 @@ namespace SecondLook.Content;
 
 public static class Levels
 {
-    private static readonly Sport[] Sports =
+    public static IReadOnlyList<Sport> Sports { get; } =
         [Tennis.Sport, LongJump.Sport, Track.Sport, Basketball.Sport, Volleyball.Sport, Football.Sport];
 
     /// <summary>The sports take turns: the first level of each, then the second of each, and so on.</summary>

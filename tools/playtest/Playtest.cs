@@ -35,6 +35,10 @@ public sealed class Playtest : Driver
     private Playtest(PlaytestSetup setup, OutsideServices outside)
         : base(HostFor(setup, outside), SecondLookGame.Create(setup.Options.Scene, setup.Ads), () => Prepare(setup, outside)) => this.setup = setup;
 
+    /// <summary>A full-screen ad is up, or on its way.</summary>
+    public static bool AdIsInTheWay => AdsManager.Instance is { } plugin
+        && (plugin.IsFullScreenAdFlowActive || plugin.IsAppOpenChainRunning || InHouseAdsController.Instance?.currentAppOpen != null);
+
     /// <summary>Opens a scene on a fresh profile, ready for input.</summary>
     public static Playtest Start(string scene, Action? prepare = null) => Start(scene, new PlaytestSetup { Prepare = prepare });
 
@@ -71,7 +75,7 @@ public sealed class Playtest : Driver
             Tap("closeAd");
         }
 
-        return plugin.IsFullScreenAdFlowActive || plugin.IsAppOpenChainRunning || InHouseAdsController.Instance?.currentAppOpen != null;
+        return AdIsInTheWay;
     }
 
     private static HeadlessHost HostFor(PlaytestSetup setup, OutsideServices outside) => new()

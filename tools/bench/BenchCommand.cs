@@ -1,0 +1,45 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace SecondLook.Tools;
+
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var seconds = Verb.Number("--seconds", "How long each scene is measured", byDefault: 5);
+        var command = new Command("bench", "Measures frames, start-up and memory in a real window, unpaced.") { seconds };
+        command.SetAction(line =>
+        {
+            using var process = Process.GetCurrentProcess();
+            using var game = new UnpacedGame();
+            var firstFrame = DateTime.Now - process.StartTime;
+
+            // Taken beside every scene, so that a busy moment of the machine shows in both.
+            List<double> emptyFrames = [];
+            List<object> scenes = [];
+            Console.WriteLine($"{"scene",-12}{"median ms",10}{"p99 ms",10}{"empty ms",10}{"bytes",10}");
+            foreach (var (name, eachFrame) in BenchScenes.Visit(game))
+            {
+                var (medianMs, p99Ms, bytesPerFrame) = FrameFigures.Measure(line.GetValue(seconds), () =>
+                {
+                    eachFrame?.Invoke();
+                    game.Frame();
+                });
+                emptyFrames.Add(FrameFigures.Measure(seconds: 0.5, game.EmptyFrame).MedianMs);
+                scenes.Add(new { name, medianMs, p99Ms, bytesPerFrame });
+                Console.WriteLine($"{name,-12}{medianMs,10:0.00}{p99Ms,10:0.00}{emptyFrames[^1],10:0.00}{bytesPerFrame,10}");
+            }
+
+            process.Refresh();
+            Verb.PrintJson(new
+            {
+                emptyFrameMs = FrameFigures.Percentile(emptyFrames, 0.5),
+                firstFrameMs = (int)firstFrame.TotalMilliseconds,
+                peakMb = process.PeakWorkingSet64 >> 20,
+                scenes,
+            });
+        });
+        return command;
+    }
+}
