@@ -7,5 +7,7 @@ var root = new RootCommand("The tools behind ./dev.")
     PlaytestCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
+    KillsCommand.Create(),
 };
 return GameCommand.Run(root, args);
