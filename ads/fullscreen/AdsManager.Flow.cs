@@ -42,7 +42,8 @@ public sealed partial class AdsManager
         CompleteAppOpenFallbackChain();
         if (fullScreenAdFlowActive)
         {
-            fullScreenAdWasDisplayed = true;
+            // The player may have paused or resumed while the ad was on its way.
+            (fullScreenAdWasDisplayed, timeScaleBeforeFullScreenAd) = (true, Time.Scale);
             StartFullScreenAdWatchdog(Math.Max(fullScreenDisplayedFailsafeTimeout, 60));
         }
 
@@ -112,9 +113,9 @@ public sealed partial class AdsManager
         yield return Wait.RealSeconds(timeout);
         AdsDebug.Warning("A full-screen ad never reported back.");
 
-        // With no ad in the way the player has gone on, and may have paused or resumed since.
+        // The ad never came or is long gone, so the player has gone on: the saved time scale is out of date.
         var wasDisplayed = fullScreenAdWasDisplayed;
-        AbortPreparedFullScreenFlow(restoreTimeScale: wasDisplayed);
+        AbortPreparedFullScreenFlow(restoreTimeScale: false);
         if (!wasDisplayed)
         {
             ReportFullScreenAdMiss();

@@ -7,7 +7,7 @@ public sealed class Mixer
 {
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private volatile bool paused;
+    private volatile bool paused, suspended;
 
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused
@@ -24,7 +24,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
             {
-                voice.MixInto(stereo, paused);
+                voice.MixInto(stereo, paused || suspended);
             }
         }
 
@@ -44,13 +44,14 @@ public sealed class Mixer
         return voice;
     }
 
-    internal void Advance(float seconds)
+    internal void Advance(float seconds, bool gameIsSuspended)
     {
+        suspended = gameIsSuspended;
         lock (gate)
         {
             foreach (var voice in voices)
             {
-                voice.Advance(seconds, paused);
+                voice.Advance(seconds, paused || suspended);
             }
 
             voices.RemoveAll(static voice => voice.CanBeForgotten);

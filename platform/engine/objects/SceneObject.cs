@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SecondLook.Engine;
 
 /// <summary>A named node of the scene tree, with a transform and components.</summary>
@@ -39,6 +41,9 @@ public sealed partial class SceneObject : Entity
         }
     }
 
+    /// <summary>For walks that change nothing in the tree.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
     /// <summary>How to build this object again; set on templates only.</summary>
     internal Action<SceneObject>? Recipe { get; init; }
 
@@ -59,6 +64,7 @@ public sealed partial class SceneObject : Entity
     {
         component.Object = this;
         components.Add(component);
+        uiParts = null;
         component.Reconcile();
         return component;
     }
@@ -188,7 +194,11 @@ public sealed partial class SceneObject : Entity
 
     public override string ToString() => Parent is { } above ? $"{above}/{Name}" : Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        uiParts = null;
+    }
 
     /// <summary>Makes this the invisible root of a scene, which wakes everything built under it.</summary>
     internal void Awaken()

@@ -102,8 +102,8 @@ public sealed class Runtime : IDisposable
     /// <summary>One frame, without the drawing.</summary>
     public void Step(float realSeconds)
     {
-        Time.Advance(realSeconds);
-        Mixer.Advance(realSeconds);
+        Time.Advance(realSeconds, Ui.SuspendsGame);
+        Mixer.Advance(realSeconds, Ui.SuspendsGame);
         MainThread.Step();
         Scenes.Step();
         World.StartNewcomers();

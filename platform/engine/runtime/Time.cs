@@ -41,11 +41,11 @@ public sealed class Time
 
     private static Time State => Runtime.Current.Time;
 
-    internal void Advance(float realSeconds)
+    internal void Advance(float realSeconds, bool suspended)
     {
         frameCount++;
         realDelta = realSeconds;
-        delta = Math.Min(realSeconds, LongestGameFrame) * scale;
+        delta = suspended ? 0 : Math.Min(realSeconds, LongestGameFrame) * scale;
         realNow += realDelta;
         now += delta;
     }

@@ -28,6 +28,9 @@ public sealed class Canvas : Component
     /// <summary>While it is enabled, nothing behind it gets the pointer, and the game gets no keys.</summary>
     public bool Modal { get; init; }
 
+    /// <summary>While it is enabled, game time and sound stand still, whatever the time scale: a phone does this under another app.</summary>
+    public bool SuspendsGame { get; set; }
+
     /// <summary>Pixels per canvas unit.</summary>
     public float Scale => ReferenceSize is { } size ? ScaleToFit(size) : Screen.Density;
 

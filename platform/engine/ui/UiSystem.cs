@@ -23,6 +23,8 @@ public sealed class UiSystem
 
     internal int TextFieldsShown { get; set; }
 
+    internal bool SuspendsGame => backToFront.Exists(static canvas => canvas.SuspendsGame);
+
     internal UiPointer Pointer { get; }
 
     internal UiKeyboard Keyboard { get; }
@@ -79,13 +81,13 @@ public sealed class UiSystem
 
     private static Graphic? Raycast(SceneObject node, Vector2 point, List<Graphic>? all)
     {
-        if (!node.ActiveSelf || node.Get<CanvasGroup>() is { BlocksPointer: false })
+        if (!node.ActiveSelf || node.Ui.Group is { BlocksPointer: false })
         {
             return null;
         }
 
         var inside = node.Rect.ScreenBounds.Contains(point);
-        for (var i = inside || node.Get<Clip>() is null ? node.Children.Count - 1 : -1; i >= 0; i--)
+        for (var i = inside || node.Ui.Clip is null ? node.Children.Count - 1 : -1; i >= 0; i--)
         {
             if (Raycast(node.Children[i], point, all) is { } hit)
             {
@@ -93,7 +95,7 @@ public sealed class UiSystem
             }
         }
 
-        if (!inside || node.Get<Graphic>() is not { Enabled: true, RaycastTarget: true } graphic || !graphic.Covers(point))
+        if (!inside || node.Ui.Graphic is not { Enabled: true, RaycastTarget: true } graphic || !graphic.Covers(point))
         {
             return null;
         }

@@ -85,6 +85,7 @@ public abstract class TestAd
     private protected SceneObject PutOnScreen()
     {
         overlay = SystemDialog.Overlay($"Test ad {UnitId}", sortOrder: IsFullScreen ? 500 : 100, modal: IsFullScreen);
+        overlay.Get<Canvas>()!.SuspendsGame = IsFullScreen;
         network.Sandbox.Showing.Add(this);
         return overlay.Child("ad");
     }

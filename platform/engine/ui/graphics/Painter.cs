@@ -61,10 +61,10 @@ public sealed class Painter
 
     private void Paint(SceneObject node, float opacity, Rect view)
     {
-        var control = node.Get<Control>();
+        var control = node.Ui.Control;
         var button = control as Button;
         var faded = control is Button { FadesWhenDisabled: true } or InputField && !control.Interactable;
-        opacity *= (node.Get<CanvasGroup>()?.Alpha ?? 1) * (faded ? DisabledAlpha : 1);
+        opacity *= (node.Ui.Group?.Alpha ?? 1) * (faded ? DisabledAlpha : 1);
         if (!node.ActiveSelf || opacity <= 0)
         {
             return;
@@ -72,7 +72,7 @@ public sealed class Painter
 
         var bounds = node.Rect.Bounds;
         var box = new SKRect(Snap(bounds.Left), Snap(canvasSize.Y - bounds.Top), Snap(bounds.Right), Snap(canvasSize.Y - bounds.Bottom));
-        var clip = node.Get<Clip>();
+        var clip = node.Ui.Clip;
         var sunk = button is { IsPressed: true, IsHovered: true };
         var transformed = sunk || node.LocalScale != Vector3.One || !node.LocalRotation.IsIdentity;
         var depth = transformed || clip is not null ? Surface.Save() : -1;
@@ -81,7 +81,7 @@ public sealed class Painter
             Transform(node, box, sunk);
         }
 
-        if (node.Get<Graphic>() is { Enabled: true } graphic && bounds.Overlaps(view))
+        if (node.Ui.Graphic is { Enabled: true } graphic && bounds.Overlaps(view))
         {
             (alpha, highlight) = (opacity, sunk ? -0.14f : button is { IsHovered: true, Interactable: true } ? 0.12f : 0);
             graphic.Draw(this, box);

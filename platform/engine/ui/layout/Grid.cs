@@ -10,9 +10,9 @@ public sealed class Grid : Layout
     private protected override Vector2 MeasureChildren(float width)
     {
         var count = 0;
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildSpan)
         {
-            count += IsArranged(Object.Children[i]) ? 1 : 0;
+            count += IsArranged(child) ? 1 : 0;
         }
 
         var columns = Math.Min(Columns(width), count);
@@ -24,12 +24,12 @@ public sealed class Grid : Layout
         var spare = room.Size - MeasureChildren(room.Width);
         var (left, top) = (room.Left + spare.X * Align.X, room.Top - spare.Y * (1 - Align.Y));
         var (columns, cell) = (Columns(room.Width), 0);
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildSpan)
         {
-            if (IsArranged(Object.Children[i]))
+            if (IsArranged(child))
             {
                 var (row, column) = Math.DivRem(cell++, columns);
-                Object.Children[i].Rect.Bounds = new Rect(left + column * Pitch.X, top - row * Pitch.Y - CellSize.Y, CellSize.X, CellSize.Y);
+                child.Rect.Bounds = new Rect(left + column * Pitch.X, top - row * Pitch.Y - CellSize.Y, CellSize.X, CellSize.Y);
             }
         }
     }

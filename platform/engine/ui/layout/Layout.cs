@@ -25,11 +25,10 @@ public abstract class Layout : Component, IMeasurable
         var rect = node.Rect;
         rect.Bounds = bounds with { X = bounds.X + rect.Shift.X, Y = bounds.Y + rect.Shift.Y };
         rect.CanvasScale = canvasScale;
-        var layout = node.Get<Layout>();
+        var layout = node.Ui.Layout;
         layout?.Arrange(rect.Bounds.Inset(layout.Padding));
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            var child = node.Children[i];
             if (child.ActiveSelf)
             {
                 Apply(child, layout is not null && IsArranged(child) ? child.Rect.Bounds : Anchored(child, rect.Bounds), canvasScale);
@@ -44,10 +43,10 @@ public abstract class Layout : Component, IMeasurable
     private protected static bool IsArranged(SceneObject child) => child.ActiveSelf && !child.Rect.IgnoreLayout;
 
     private protected static float NeededWidth(SceneObject node) =>
-        node.Rect.Size.X > 0 ? node.Rect.Size.X : node.Get<IMeasurable>()?.Measure(float.PositiveInfinity).X ?? 0;
+        node.Rect.Size.X > 0 ? node.Rect.Size.X : node.Ui.Content?.Measure(float.PositiveInfinity).X ?? 0;
 
     private protected static float NeededHeight(SceneObject node, float width) =>
-        node.Rect.Size.Y > 0 ? node.Rect.Size.Y : node.Get<IMeasurable>()?.Measure(width).Y ?? 0;
+        node.Rect.Size.Y > 0 ? node.Rect.Size.Y : node.Ui.Content?.Measure(width).Y ?? 0;
 
     private static Rect Anchored(SceneObject node, Rect parent)
     {

@@ -10,9 +10,8 @@ public sealed class Stack : Layout
         var (along, shares) = Demand(width);
         var spare = Horizontal && float.IsFinite(width) ? Math.Max(0, width - along) : 0;
         var across = 0f;
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildSpan)
         {
-            var child = Object.Children[i];
             if (IsArranged(child))
             {
                 across = Math.Max(across, Horizontal ? NeededHeight(child, Length(child, width, spare, shares)) : NeededWidth(child));
@@ -27,9 +26,8 @@ public sealed class Stack : Layout
         var (along, shares) = Demand(room.Width);
         var spare = (Horizontal ? room.Width : room.Height) - along;
         var offset = shares > 0 ? 0 : spare * (Horizontal ? Align.X : 1 - Align.Y);
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildSpan)
         {
-            var child = Object.Children[i];
             if (!IsArranged(child))
             {
                 continue;
@@ -48,9 +46,8 @@ public sealed class Stack : Layout
     private (float Along, float Shares) Demand(float width)
     {
         var (along, shares) = (-Spacing, 0f);
-        for (var i = 0; i < Object.Children.Count; i++)
+        foreach (var child in Object.ChildSpan)
         {
-            var child = Object.Children[i];
             if (IsArranged(child))
             {
                 along += Length(child, width, 0, 0) + Spacing;

@@ -57,7 +57,15 @@ public static class Anchor
     public static Vector2 BottomRight => new(1, 0);
 }
 
+internal sealed record UiParts(Layout? Layout, IMeasurable? Content, Graphic? Graphic, Control? Control, Clip? Clip, CanvasGroup? Group);
+
 public sealed partial class SceneObject
 {
+    private UiParts? uiParts;
+
     public UiRect Rect => field ??= new UiRect();
+
+    /// <summary>What layout, hit tests and drawing ask of every object in every frame, looked up once.</summary>
+    internal UiParts Ui => uiParts ??=
+        new UiParts(Get<Layout>(), Get<IMeasurable>(), Get<Graphic>(), Get<Control>(), Get<Clip>(), Get<CanvasGroup>());
 }

@@ -17,6 +17,7 @@ public sealed class TextBlock
     private readonly List<(int From, int To, float Width)> lines = [];
     private readonly List<(SKTextBlob? Blob, int First, SKPoint Origin)> runs = [];
     private (string Text, FontWeight Weight, bool Rich) source = ("", default, false);
+    private Vector2? unwrapped;
     private float? wrappedAt;
     private (float Size, float WrapWidth, float AlignX)? shapedFor;
 
@@ -30,7 +31,7 @@ public sealed class TextBlock
             return;
         }
 
-        (source, wrappedAt, shapedFor) = ((text, weight, rich), null, null);
+        (source, unwrapped, wrappedAt, shapedFor) = ((text, weight, rich), null, null, null);
         RichText.Parse(text, rich, letters);
         glyphs.Clear();
         foreach (var letter in letters)
@@ -42,14 +43,8 @@ public sealed class TextBlock
     /// <param name="wrapWidth">Infinity for no wrapping.</param>
     public Vector2 Measure(float size, float wrapWidth)
     {
-        Wrap(size, wrapWidth);
-        var widest = 0f;
-        foreach (var line in lines)
-        {
-            widest = Math.Max(widest, line.Width);
-        }
-
-        return new Vector2(widest, lines.Count * LineHeight) * size;
+        var natural = unwrapped ??= MeasureInEms(1, float.PositiveInfinity);
+        return size * (natural.X <= wrapWidth / size ? natural : MeasureInEms(size, wrapWidth));
     }
 
     /// <summary>How far along an unwrapped line the character at an index of the source begins.</summary>
@@ -88,6 +83,18 @@ public sealed class TextBlock
                 painter.Surface.DrawText(blob, x + origin.X, baseline, painter.Brush(ink));
             }
         }
+    }
+
+    private Vector2 MeasureInEms(float size, float wrapWidth)
+    {
+        Wrap(size, wrapWidth);
+        var widest = 0f;
+        foreach (var line in lines)
+        {
+            widest = Math.Max(widest, line.Width);
+        }
+
+        return new Vector2(widest, lines.Count * LineHeight);
     }
 
     /// <summary>Breaks at spaces, and inside a word only when the word alone is too long.</summary>
