@@ -37,7 +37,8 @@ public sealed partial class AdsV3TestLab
         }
 
         StateLine("DebugMode", BoolText(admob.DebugMode));
-        StateLine("Physical Test Device", TestDeviceId == "" ? "NOT CONFIGURED" : gui.Format($"CONFIGURED {AbbreviateDeviceId(TestDeviceId)}"));
+        StateLine("Physical Test Device",
+            TestDeviceId == "" ? "NOT CONFIGURED" : gui.Format($"CONFIGURED {AbbreviateDeviceId(TestDeviceId)}"));
         StateLine("Initialized", BoolText(admob.isinitialized));
         StateLine("Interstitial", ReadyText(admob.isInterstitialLoaded()));
         StateLine("Rewarded", ReadyText(admob.isRewardedLoaded()));
@@ -83,7 +84,8 @@ public sealed partial class AdsV3TestLab
             new("SHOW INTER", "LevelPlay Interstitial show requested", a => a.ShowInterstitialAd()),
             new("LOAD REWARDED", "LevelPlay Rewarded load requested", a => a.LoadRewarded()),
             new("SHOW REWARDED", "LevelPlay Rewarded show requested", a => a.ShowRewardedAd(null)));
-        DiagnosticButton("OPEN LEVELPLAY TEST SUITE", "LevelPlay Integration Test Suite requested", this, lab => lab.OpenLevelPlayTestSuite());
+        DiagnosticButton("OPEN LEVELPLAY TEST SUITE", "LevelPlay Integration Test Suite requested",
+            this, lab => lab.OpenLevelPlayTestSuite());
         gui.Label("LevelPlay Test Suite must be enabled before LevelPlay.Init(). The QA Lab now prepares it before scene load "
             + "in Editor/Development Builds. The suite itself is portrait-only.", smallStyle);
     }

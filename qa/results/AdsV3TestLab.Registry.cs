@@ -27,7 +27,8 @@ public sealed partial class AdsV3TestLab
         _ => Enum.GetName(page)!,
     };
 
-    public void AddTest(string id, Page page, string title, string setup, string expected, string actionLabel = "", Action? action = null) =>
+    public void AddTest(
+        string id, Page page, string title, string setup, string expected, string actionLabel = "", Action? action = null) =>
         tests.Add(new TestCase(id, page, title, setup, expected, actionLabel, action));
 
     private ResultState GetResult(string id) => (ResultState)Prefs.GetInt(ResultKey(id));

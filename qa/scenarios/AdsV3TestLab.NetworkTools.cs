@@ -75,7 +75,8 @@ public sealed partial class AdsV3TestLab
         else
         {
             RunAndLog(() => Services.Get<ILevelPlay>().LaunchTestSuite(),
-                "LevelPlay.LaunchTestSuite() executed after successful init and pre-init metadata.", "LevelPlay Test Suite launch failed: ");
+                "LevelPlay.LaunchTestSuite() executed after successful init and pre-init metadata.",
+                "LevelPlay Test Suite launch failed: ");
         }
     }
 

@@ -133,7 +133,8 @@ public sealed class LabCardTests
         foreach (Match claim in Regex.Matches(reported, @"(?<not>!)?(?<text>[^ ;][^;]*?)( x(?<times>\d))?(;|$)"))
         {
             var count = lines.Count(line => line.Contains(claim.Groups["text"].Value));
-            var holds = claim.Groups["not"].Success ? count == 0 : claim.Groups["times"].Success ? $"{count}" == claim.Groups["times"].Value : count > 0;
+            var holds = claim.Groups["not"].Success ? count == 0
+                : claim.Groups["times"].Success ? $"{count}" == claim.Groups["times"].Value : count > 0;
             Assert.True(holds, $"'{claim}' does not hold for:\n{string.Join('\n', lines)}");
         }
     }

@@ -11,7 +11,8 @@ public sealed class LabResultsTests
     {
         using var game = Alone();
 
-        Assert.Equal((134, 134, 82), (Lab.Tests.Count, Lab.Tests.DistinctBy(test => test.Id).Count(), Lab.Tests.Count(test => test.Action is not null)));
+        Assert.Distinct(Lab.Tests.Select(test => test.Id));
+        Assert.Equal((134, 82), (Lab.Tests.Count, Lab.Tests.Count(test => test.Action is not null)));
     }
 
     [Fact]
@@ -19,7 +20,8 @@ public sealed class LabResultsTests
     {
         using var game = Alone();
 
-        var named = Lab.Tests.SelectMany(test => Regex.Matches(test.Setup, @"content/sandbox/(\S+\.json)")).Select(match => match.Groups[1].Value);
+        var named = Lab.Tests.SelectMany(test => Regex.Matches(test.Setup, @"content/sandbox/(\S+\.json)"))
+            .Select(match => match.Groups[1].Value);
 
         Assert.NotEmpty(named);
         Assert.All(named, name => Assert.True(File.Exists(SandboxPath(name)), name));
@@ -54,7 +56,8 @@ public sealed class LabResultsTests
         var lines = report.Split(Environment.NewLine);
         Assert.Equal(report, game.Host.Clipboard);
         Assert.Equal(["ADS MEDIATION V3 QA REPORT", "Generated: 2026-07-01 12:00:00"], lines[..2]);
-        Assert.Equal(["Engine", "Platform", "App", "Device", "OS", "Memory MB", "", "[Startup]"], lines[2..10].Select(line => line.Split(':')[0]));
+        Assert.Equal(["Engine", "Platform", "App", "Device", "OS", "Memory MB", "", "[Startup]"],
+            lines[2..10].Select(line => line.Split(':')[0]));
         Assert.Contains("Pass       B07  Large Banner Forces Single", lines);
         Assert.Contains("NotTested  FB01 Dependency Availability", lines);
         Assert.Equal(["[Lifecycle]", "[Stress]", "[Firebase]", "[SolarEngine]"], lines.Where(line => line.StartsWith('[')).TakeLast(4));

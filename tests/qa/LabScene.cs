@@ -29,7 +29,8 @@ internal static class LabScene
     /// <summary>The networks' ads in alphabetical order, then the in-house ones: "A Banner top left, in-house RightBanner".</summary>
     public static string AdsOnScreen()
     {
-        var inHouse = World.Objects.Select(node => node.Get<InHouse_AD>()).Where(view => view is { IsActiveAndEnabled: true, IsVisible: true });
+        var inHouse = World.Objects.Select(node => node.Get<InHouse_AD>())
+            .Where(view => view is { IsActiveAndEnabled: true, IsVisible: true });
         return string.Join(", ", SandboxServices.Current.OnScreen.Select(Describe).Order()
             .Concat(inHouse.Select(view => $"in-house {view!.inHouse}").Order()));
     }
@@ -39,7 +40,8 @@ internal static class LabScene
         const float Margin = 30;
         var bounds = ad.ScreenBounds;
         var (atLeft, atRight) = (bounds.Left < Margin, bounds.Right > Screen.Width - Margin);
-        var place = (bounds.Bottom < Margin ? " bottom" : " top") + (atLeft && atRight ? " wide" : atLeft ? " left" : atRight ? " right" : "");
+        var place = (bounds.Bottom < Margin ? " bottom" : " top")
+            + (atLeft && atRight ? " wide" : atLeft ? " left" : atRight ? " right" : "");
         return $"{ad.Network} {ad.Format}{(ad.IsFullScreen ? "" : place)}";
     }
 }

@@ -94,7 +94,8 @@ public sealed class LabWindowTests
 
         game.Tap("RESET TEST ENVIRONMENT");
 
-        Assert.Equal(["B22", "F06", "F07", "FB01", "FB04"], Logged.Where(line => line.Contains(" ACTION ERROR: ")).Select(line => line.Split(' ')[1]));
+        Assert.Equal(["B22", "F06", "F07", "FB01", "FB04"],
+            Logged.Where(line => line.Contains(" ACTION ERROR: ")).Select(line => line.Split(' ')[1]));
         Assert.Equal(
             ["[QA] NativeAdsController not found in loaded scene.", "[QA] Test environment restored. Test results were not cleared."],
             Logged[^2..]);

@@ -74,6 +74,11 @@ public sealed class Playtest : Driver
         {
             Tap("closeAd");
         }
+        else if (plugin.IsInternetConfirmedOffline && CanTap("dialogYes"))
+        {
+            // The no-internet dialog covers the ad and comes back when closed, so both are left to the script.
+            return false;
+        }
 
         return AdIsInTheWay;
     }
