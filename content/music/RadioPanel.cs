@@ -10,7 +10,7 @@ public static class RadioPanel
     private const string ShuffleArrows = "M3 7h3c5 0 6 10 11 10h3M3 17h3c5 0 6-10 11-10h3M18 4l3 3-3 3M18 14l3 3-3 3";
 
     private static readonly Sprite Power = Icons.Line("M12 3v8M7 6.5a8 8 0 1 0 10 0", 2.8f);
-    private static readonly Sprite Previous = Icons.Solid("M18 6 9 12l9 6ZM5.5 6h.6v12h-.6Z");
+    private static readonly Sprite Previous = Icons.Solid("M18 6v12l-9-6ZM5.5 6h.6v12h-.6Z");
     private static readonly Sprite Next = Icons.Solid("m6 6 9 6-9 6ZM17.9 6h.6v12h-.6Z");
     private static readonly Sprite LoopOff = Icons.Line(LoopArrows, 1.8f);
     private static readonly Sprite LoopOn = Icons.Line(LoopArrows, 3);

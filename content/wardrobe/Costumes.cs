@@ -37,7 +37,7 @@ public static class Costumes
         }),
         Official("umpire", "Umpire Otto", 500, Blazer(Theme.Action.Darker(0.35f), Color.Rgb(0xE8DCC0)) with
         {
-            Skin = Skins.Fair, Hair = Hairs.Grey, Beard = true, Build = 1.18f,
+            Skin = Skins.Fair, Hair = Hairs.Grey, Beard = true, Build = 1.1f,
         }),
         Official("chief", "Chief Amara", 600, Blazer(Gold, Theme.Navy) with
         {

@@ -34,7 +34,7 @@ public sealed class Booth
 
         var radio = Root.Model("radio", BoothDesk.Radio).Object;
         (radio.LocalPosition, radio.LocalEuler) = (BoothDesk.RadioPlace, new Vector3(0, -28, 0));
-        Radio = Watchable(radio, new Vector3(0, 0.14f, 0), new Vector3(0.5f, 0.4f, 0.3f), radio);
+        Radio = Watchable(radio, new Vector3(0, 0.22f, 0), new Vector3(0.6f, 0.6f, 0.3f), radio);
         BoothRoom.Build(Root);
         WindowView.Build(Root);
 
