@@ -1,3 +1,4 @@
+using AdsMediation;
 using Calvane;
 using Pryx;
 using SecondLook.Content;
@@ -13,6 +14,7 @@ public static class BenchScenes
     public static SceneDefinition Lab { get; } = new("BenchLab", scene =>
     {
         AdLabScene.Build(scene);
+        scene.GetInChildren<AdsV3TestLab>(includeHidden: true)!.allowInReleaseBuild = true;
     });
 
     /// <summary>Takes the game to each scene in turn, and answers its name and what the player does there in a frame.</summary>

@@ -19,6 +19,7 @@ public static class GalleryCommand
             Arity = new ArgumentArity(2, 2),
             AllowMultipleArgumentsPerToken = true,
         };
+        var screensOnly = new Option<bool>("--screens") { Description = "Draws only the screens" };
         only.Validators.Add(result =>
         {
             foreach (var token in result.Tokens.Where(token => IndexOf(token.Value) < 0))
@@ -27,10 +28,21 @@ public static class GalleryCommand
             }
         });
 
-        var command = new Command("gallery", "Draws the game from the real renderer.") { folder, only, strip };
+        var command = new Command("gallery", "Draws the game from the real renderer.") { folder, only, strip, screensOnly };
         command.SetAction(line =>
         {
             using var studio = new Studio((1280, 720));
+            if (line.GetValue(only) is not { Length: > 0 })
+            {
+                var screens = line.GetValue(folder)!.CreateSubdirectory("screens").FullName;
+                new ScreenTour((name, game) => studio.Film(game).Shot(Path.Combine(screens, $"{name}.png"))).Run();
+            }
+
+            if (line.GetValue(screensOnly))
+            {
+                return;
+            }
+
             var levels = line.GetValue(folder)!.CreateSubdirectory("levels").FullName;
             var chosen = line.GetValue(only) is { Length: > 0 } names ? names.Select(IndexOf) : Enumerable.Range(0, Levels.All.Count);
             foreach (var index in chosen)

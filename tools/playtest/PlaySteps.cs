@@ -9,6 +9,20 @@ public static class PlaySteps
 {
     private static TimelineData Level => GameplayManager.Instance!.timelinesDataHolder.currentTimeline!;
 
+    /// <summary>Waits, and meanwhile closes each full-screen ad as soon as it can be closed.</summary>
+    public static Driver CloseAdsUntil(this Driver game, Func<bool> condition) => game.WaitUntil(() =>
+    {
+        if (game.CanTap("closeAd"))
+        {
+            game.Tap("closeAd");
+        }
+
+        return !Playtest.AdIsInTheWay && condition();
+    });
+
+    /// <summary>Waits through loading panels and ads until the control can be tapped.</summary>
+    public static Driver Reach(this Driver game, string control) => game.CloseAdsUntil(() => game.CanTap(control));
+
     /// <summary>Ends with the replay playing and the options shown.</summary>
     public static Driver InsertDisc(this Driver game) =>
         game.Tap("insertTapeButton").WaitUntil(() => GameplayManager.Instance!.videoControlsPanel.videoControls.ActiveSelf).Frames(1);
