@@ -59,6 +59,9 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
         }
     }
 
+    /// <summary>Does nothing: this network's test suite is opened by the QA lab.</summary>
+    public void LoadDebugger() { }
+
     protected override bool Claim() => World.Claim(this);
 
     protected override void StartSdk()

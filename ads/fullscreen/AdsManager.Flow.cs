@@ -17,6 +17,8 @@ public sealed partial class AdsManager
 
     public bool IsFullScreenTransitionBusy => fullScreenAdFlowActive;
 
+    public bool IsIOSFullscreenRecoveryActive => false;
+
     private bool IsFullScreenRequestBlocked => fullScreenAdFlowActive;
 
     /// <summary>Remembers the time scale, without changing it. False while another flow is active.</summary>
@@ -35,7 +37,13 @@ public sealed partial class AdsManager
 
     public void BeginFullScreenAdFlow() => TryBeginFullScreenAdFlow();
 
-    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState();
+    /// <summary>While an ad that never appeared was on its way, the player went on, and the saved time scale went stale.</summary>
+    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState(restoreTimeScale: fullScreenAdWasDisplayed);
+
+    public void CancelFullScreenAdAttemptForFallback() => ReleaseFullScreenAdFlowState();
+
+    /// <summary>For a platform that prepares its own screen before an ad. None here does.</summary>
+    public void CancelPreparedFullScreenUi() { }
 
     public void ReportFullScreenAdDisplayed()
     {

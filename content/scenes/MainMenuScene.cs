@@ -1,3 +1,4 @@
+using AdsMediation;
 using Calvane;
 
 namespace SecondLook.Content;
@@ -26,6 +27,8 @@ public static class MainMenuScene
         var extras = buttons.Child("extras").Row(spacing: 16);
         var rate = Kit.Button(extras, "rateUsButton", "Rate us", Theme.Glass, Icons.Star, height: 70).Grow();
         var more = Kit.Button(extras, "moreGamesButton", "More games", Theme.Glass, Tiles, height: 70).Grow();
+        rate.OnClick.Authored(() => AdsManager.Instance?.RateUs());
+        more.OnClick.Authored(() => AdsManager.Instance?.MoreGames());
 
         var legal = canvas.Child("legal").Place(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Row(spacing: 12);
         scene.Child("MainMenu").Add(new MainMenuManager

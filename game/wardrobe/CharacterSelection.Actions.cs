@@ -47,12 +47,20 @@ public sealed partial class CharacterSelection
     {
         if (Selected is { } item && !IsOwned(item))
         {
-            Oru_Utility.ShowRewardedAd(item.Slot.WasTriedWithAd(item.StoredId) ? () => GrantUnlock(item) : () => GrantTrial(item));
+            ShowRewardedAd(item.Slot.WasTriedWithAd(item.StoredId) ? GrantUnlock : GrantTrial, item);
             LogForCharacter("adUnlock", item);
         }
     }
 
     public void CoinsWithAD(int amount) => Oru_Utility.ShowRewardedAd(() => GrantAdCoins(amount));
+
+    private static void ShowRewardedAd(Action<CosmeticDefinition> grant, CosmeticDefinition? item) => Oru_Utility.ShowRewardedAd(() =>
+    {
+        if (item is not null)
+        {
+            grant(item);
+        }
+    });
 
     /// <summary>Accessories send no events.</summary>
     private static void LogForCharacter(string deed, CosmeticDefinition item)
