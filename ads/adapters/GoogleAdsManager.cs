@@ -167,7 +167,9 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     private void OnAppStateChanged(AppState state) => Post(() =>
     {
-        if (state == AppState.Foreground && CanShowAppOpen && adsManager is { CanHandleForegroundAppOpen: true })
+        // Under the privacy form an ad would save the time scale that the form has stopped, and put it back after the form.
+        if (state == AppState.Foreground && CanShowAppOpen && adsManager is { CanHandleForegroundAppOpen: true }
+            && GDPRManager.Instance is not { privacyFormOpen: true })
         {
             adsManager.ShowAppOpenAd();
         }

@@ -6,7 +6,8 @@ namespace AdsMediation;
 public sealed class GDPRManager : Component
 {
     private float previousTimeScale = 1;
-    private bool privacyFormOpen;
+
+    internal bool privacyFormOpen { get; private set; }
 
     public static GDPRManager? Instance => World.Instance<GDPRManager>();
 
