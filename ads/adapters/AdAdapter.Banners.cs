@@ -19,7 +19,8 @@ public abstract partial class AdAdapter
 
         DestroyBannerSlot(slot);
         var request = banners[(int)slot] = new BannerRequest(adUnitId!, slot, callback);
-        Faults.Drop(() => CreateBanner(request, position, useAdaptiveSize && slot == BannerSlot.Single), _ => OnBannerResult(request, loaded: false));
+        Faults.Drop(
+            () => CreateBanner(request, position, useAdaptiveSize && slot == BannerSlot.Single), _ => OnBannerResult(request, loaded: false));
     }
 
     public void HideSingleBanner() => DestroyBannerSlot(BannerSlot.Single);

@@ -35,7 +35,8 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
 
     public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!.ShowAd);
 
-    public override bool ShowRewardedAd(Action<bool>? callback) => PresentRewarded(isRewardedLoaded(), callback, () => rewardedVideoAd!.ShowAd());
+    public override bool ShowRewardedAd(Action<bool>? callback) =>
+        PresentRewarded(isRewardedLoaded(), callback, () => rewardedVideoAd!.ShowAd());
 
     /// <summary>Null for a format that is not reported.</summary>
     internal static string? PaidFormat(string? adFormat) => (adFormat ?? "").ToUpperInvariant() switch
@@ -126,7 +127,8 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
         subscriptions.Add<Action>(on => ad.OnAdDisplayed += on, on => ad.OnAdDisplayed -= on, () => OnShown(kind));
         subscriptions.Add<Action>(on => ad.OnAdRewarded += on, on => ad.OnAdRewarded -= on, OnRewardEarned);
         subscriptions.Add<Action>(on => ad.OnAdClosed += on, on => ad.OnAdClosed -= on, () => OnClosed(kind));
-        subscriptions.Add<Action<LevelPlayError>>(on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind));
+        subscriptions.Add<Action<LevelPlayError>>(
+            on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind));
         return ad;
     }
 

@@ -115,10 +115,12 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
     {
         Listen<AdInfo>(on => events.OnAdDisplayedEvent += on, on => events.OnAdDisplayedEvent -= on, (_, _) => OnShown(kind));
         Listen<AdInfo>(on => events.OnAdHiddenEvent += on, on => events.OnAdHiddenEvent -= on, (_, _) => OnClosed(kind));
-        Listen<MaxError>(on => events.OnAdDisplayFailedEvent += on, on => events.OnAdDisplayFailedEvent -= on, (_, _) => OnDisplayFailed(kind));
+        Listen<MaxError>(
+            on => events.OnAdDisplayFailedEvent += on, on => events.OnAdDisplayFailedEvent -= on, (_, _) => OnDisplayFailed(kind));
         if (kind == AdKind.Rewarded)
         {
-            Listen<AdInfo>(on => events.OnAdReceivedRewardEvent += on, on => events.OnAdReceivedRewardEvent -= on, (_, _) => OnRewardEarned());
+            Listen<AdInfo>(
+                on => events.OnAdReceivedRewardEvent += on, on => events.OnAdReceivedRewardEvent -= on, (_, _) => OnRewardEarned());
         }
 
         ListenToRevenue(events, PaidFormat(kind));

@@ -10,13 +10,15 @@ public sealed partial class AdsManager
         _ => default,
     };
 
-    private static BannerRuntimeLayout LayoutOf(BannerSlot slot) => slot == BannerSlot.Single ? BannerRuntimeLayout.Single : BannerRuntimeLayout.Dual;
+    private static BannerRuntimeLayout LayoutOf(BannerSlot slot) =>
+        slot == BannerSlot.Single ? BannerRuntimeLayout.Single : BannerRuntimeLayout.Dual;
 
     private bool CanShowBannerInHouse() => !DisableInhouse && NativeScreenAllowsBanners && InHouseAdsController.Instance is not null;
 
     private void RequestNetworkBanner(char network, string adUnitId, BannerSlot slot, Action<bool> answer)
     {
-        var position = slot switch { BannerSlot.Left => BannerPosition.TopLeft, BannerSlot.Right => BannerPosition.TopRight, _ => Position };
+        var position =
+            slot switch { BannerSlot.Left => BannerPosition.TopLeft, BannerSlot.Right => BannerPosition.TopRight, _ => Position };
         if (AdapterFor(network) is { } adapter)
         {
             adapter.RequestBanner(adUnitId, slot, position, useAdaptiveSize: slot == BannerSlot.Single && IsLargeBanner(), answer);
@@ -82,7 +84,8 @@ public sealed partial class AdsManager
         private readonly int generation = manager.bannerRequestGeneration;
 
         /// <summary>Networks that can never fill are left out, so that a long order from outside cannot exhaust the stack.</summary>
-        private readonly char[] networks = [.. manager.bannerOrder.Select(entry => entry.Character).Where(letter => manager.AdapterFor(letter) is not null)];
+        private readonly char[] networks =
+            [.. manager.bannerOrder.Select(entry => entry.Character).Where(letter => manager.AdapterFor(letter) is not null)];
 
         private bool autoSawDualConfiguration;
 

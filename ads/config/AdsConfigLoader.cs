@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace AdsMediation;
 
-public enum AdsConfigurationState { NotStarted, LoadingBundledConfiguration, DownloadingRemoteConfiguration, ReadyFromRemote, ReadyFromBundled }
+public enum AdsConfigurationState
+{
+    NotStarted, LoadingBundledConfiguration, DownloadingRemoteConfiguration, ReadyFromRemote, ReadyFromBundled,
+}
 
 /// <summary>Fills the configuration records from the two bundled text files, then lays the remote document over them.</summary>
 public sealed partial class AdsConfigLoader : Component, IAttributionConfiguration
@@ -29,7 +32,8 @@ public sealed partial class AdsConfigLoader : Component, IAttributionConfigurati
 
     public AdsConfigurationState ConfigurationState { get; private set; }
 
-    public bool IsConfigurationReady => ConfigurationState is AdsConfigurationState.ReadyFromRemote or AdsConfigurationState.ReadyFromBundled;
+    public bool IsConfigurationReady =>
+        ConfigurationState is AdsConfigurationState.ReadyFromRemote or AdsConfigurationState.ReadyFromBundled;
 
     string? IAttributionConfiguration.SolarEngineID => adsConfigAndroid?.SolarEngineID;
 

@@ -64,7 +64,8 @@ public sealed partial class AdsManager
         var started = probes.Count(probe => probe.IsStarted);
         if (started > 0 && !Application.HasNetwork)
         {
-            return (InternetConnectionState.Offline, "Engine reports that the local network route disappeared during the connectivity check.");
+            return (
+                InternetConnectionState.Offline, "Engine reports that the local network route disappeared during the connectivity check.");
         }
 
         if (probes.Any(probe => probe.IsSuccessful))
@@ -93,7 +94,8 @@ public sealed partial class AdsManager
     {
         while (true)
         {
-            if (!ConnectivityCheckInProgress && (!HasConnectivityResult || ConnectivityResultAge >= Math.Max(connectivityCheckIntervalSeconds, 5)))
+            if (!ConnectivityCheckInProgress
+                && (!HasConnectivityResult || ConnectivityResultAge >= Math.Max(connectivityCheckIntervalSeconds, 5)))
             {
                 yield return Wait.Call(CheckConnectivity());
             }

@@ -15,7 +15,8 @@ public sealed partial class AdsManager
     public bool AdsPossiblyRestricted { get; private set; }
 
     private bool CountsMisses =>
-        UseAdBlockCheck && IsPluginReady && !Disable && IsLastConnectivityResultFresh && Application.HasNetwork && IsInternetConfirmedOnline;
+        UseAdBlockCheck && IsPluginReady && !Disable && IsLastConnectivityResultFresh && Application.HasNetwork
+            && IsInternetConfirmedOnline;
 
     public void ConfigureAdBlockCheck(bool enabled, int requiredMisses)
     {

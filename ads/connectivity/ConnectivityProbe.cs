@@ -59,7 +59,8 @@ internal sealed class PrimaryProbe(string? address, int timeout) : ConnectivityP
 {
     private string? body;
 
-    protected override bool Accepts(WebRequest answered) => answered is { Result: WebResult.Success, StatusCode: 200 } && Body(answered) == "OK";
+    protected override bool Accepts(WebRequest answered) =>
+        answered is { Result: WebResult.Success, StatusCode: 200 } && Body(answered) == "OK";
 
     protected override string Objection(WebRequest answered) => answered.StatusCode == 200
         ? $"Primary returned unexpected response '{Body(answered)}'."

@@ -57,7 +57,8 @@ public sealed class GDPRManager : Component
         }
     }
 
-    public void ShowPrivacyOptionsForm(Action<string?> completed) => Consent.ShowPrivacyOptionsForm(OnMainThread(completed + UpdateErrorPopup));
+    public void ShowPrivacyOptionsForm(Action<string?> completed) =>
+        Consent.ShowPrivacyOptionsForm(OnMainThread(completed + UpdateErrorPopup));
 
     public void ResetConsentInformation() => Consent.Reset();
 

@@ -45,7 +45,6 @@ public sealed partial class AdsManager
             return;
         }
 
-        InHouseAdsController.Instance?.HideInHouseAD(InHouse.AppOpen);
         appOpenFallbackStage = AppOpenFallbackStage.Interstitial;
         if (!InterstitialAds(allowInHouse: false))
         {
@@ -114,6 +113,7 @@ public sealed partial class AdsManager
         ReportFullScreenAdMiss();
         if (!DisableInhouse)
         {
+            CloseInHouseFullScreenViews();
             InHouseAdsController.Instance?.ShowInHouseAD(InHouse.AppOpen);
         }
 

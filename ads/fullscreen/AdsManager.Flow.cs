@@ -68,14 +68,24 @@ public sealed partial class AdsManager
         loadingCoroutine = Run(LoadingAds());
     }
 
+    /// <summary>They run outside any flow, and no other ad may open on top of one.</summary>
+    private static void CloseInHouseFullScreenViews()
+    {
+        InHouseAdsController.Instance?.HideInHouseAD(InHouse_AD.InHouse.InhouseAd);
+        InHouseAdsController.Instance?.HideInHouseAD(InHouse_AD.InHouse.AppOpen);
+    }
+
     /// <summary>Begins a flow, and keeps the foreground trigger from starting an app-open ad on top of it.</summary>
     private bool TryPrepareFullScreenFlow()
     {
-        if (!TryBeginFullScreenAdFlow())
+        if (fullScreenAdFlowActive)
         {
             return false;
         }
 
+        // First, or the flow would save the time scale that such a view has stopped.
+        CloseInHouseFullScreenViews();
+        BeginFullScreenAdFlow();
         RefreshForegroundPermission();
         return true;
     }

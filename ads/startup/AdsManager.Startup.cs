@@ -67,7 +67,8 @@ public sealed partial class AdsManager
     }
 
     private bool AreAllAdSdksInitialized() =>
-        AdapterFor('A') is { isinitialized: true } && AdapterFor('M') is { isinitialized: true } && AdapterFor('I') is { isinitialized: true };
+        AdapterFor('A') is { isinitialized: true } && AdapterFor('M') is { isinitialized: true }
+            && AdapterFor('I') is { isinitialized: true };
 
     private void SetStartupState(PluginStartupState state)
     {

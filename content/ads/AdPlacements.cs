@@ -13,7 +13,8 @@ public static class AdPlacements
     });
 
     /// <summary>A native ad at the bottom left for as long as the panel is shown.</summary>
-    public static void Native(SceneObject panel) => panel.Add(new NativeAdsController { NativePosition = AdsManager.NativeBannerPosition.BottomLeft });
+    public static void Native(SceneObject panel) =>
+        panel.Add(new NativeAdsController { NativePosition = AdsManager.NativeBannerPosition.BottomLeft });
 
     public static void PrivacyOptions(SceneObject row, float height)
     {
@@ -32,7 +33,8 @@ public static class AdPlacements
         }
 
         var offer = Kit.AdButton(row, "bannerPauseButton", "No banners for 5 minutes", Theme.BarHeight);
-        var running = MenuScreen.Panel(row, "bannerPause").Sized(height: Theme.BarHeight).Row(spacing: 16, padding: new Edges(18, 0, 26, 0));
+        var running =
+            MenuScreen.Panel(row, "bannerPause").Sized(height: Theme.BarHeight).Row(spacing: 16, padding: new Edges(18, 0, 26, 0));
         var dial = Kit.Shape(Kit.Shape(running, "dial", Theme.Ad, radius: 22).Object.Sized(44, 44), "elapsed", Theme.Quiet, radius: 22);
         dial.FillMethod = FillMethod.Radial;
         Kit.Label(running, "label", "Banners paused", weight: FontWeight.Bold);

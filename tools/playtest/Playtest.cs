@@ -72,7 +72,9 @@ public sealed class Playtest : Driver
         }
         else if (CanTap("closeAd"))
         {
-            Tap("closeAd");
+            // The flow is not waited for after this: a faulty network may never report the close.
+            Tap("closeAd").Wait(0.1f);
+            return false;
         }
         else if (plugin.IsInternetConfirmedOffline && CanTap("dialogYes"))
         {

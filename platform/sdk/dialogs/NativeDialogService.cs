@@ -11,7 +11,8 @@ public sealed class NativeDialogService
 
     /// <param name="page">Opened in the browser by the yes button.</param>
     public static void ShowDialog(string title, string message, string yes, string no, string? page = null) =>
-        SystemDialog.Show(title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no));
+        SystemDialog.Show(
+            title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no));
 
     public void ShowMessage(string title, string message, string button)
     {

@@ -1,0 +1,121 @@
+using AdsMediation;
+using SecondLook.Sandbox;
+using static AdsMediation.AdsManager;
+using static SecondLook.Tests.AdRun;
+
+namespace SecondLook.Tests;
+
+public class BannerTests
+{
+    [Theory]
+    [InlineData(BannerDisplayMode.Single, "A", null, "i-banner-left")]
+    [InlineData(BannerDisplayMode.Single, "AIM", null, "in-house Banner")]
+    [InlineData(BannerDisplayMode.Single, "", " NULL ", "a-banner-right")]
+    [InlineData(BannerDisplayMode.Auto, "AI", null, "m-banner-left, m-banner-right")]
+    [InlineData(BannerDisplayMode.Auto, "", "test-a-banner-right", "a-banner-right")]
+    [InlineData(BannerDisplayMode.Auto, "", "unknown", "a-banner-right, i-banner-left")]
+    [InlineData(BannerDisplayMode.Auto, "IM", "unknown", "a-banner-right, in-house LeftBanner")]
+    [InlineData(BannerDisplayMode.Auto, "AIM", null, "in-house LeftBanner, in-house RightBanner")]
+    [InlineData(BannerDisplayMode.Dual, "", "test-a-banner-right", "a-banner-right, i-banner-right")]
+    public void Each_slot_gets_the_first_network_that_fills_it_and_a_close_button(
+        BannerDisplayMode mode, string empty, string? adMobLeft, string shown)
+    {
+        using var game = Ready(new SandboxFaults().With(AdFault.NoFill, empty, AdFormat.Banner));
+        Plugin.DisplayMode = mode;
+        Config.LeftBannerID = adMobLeft ?? Config.LeftBannerID;
+
+        Plugin.ShowBanner(forceReload: true);
+        game.Wait(2);
+
+        Assert.Equal(shown, Views);
+        Assert.Equal(shown.Split(',').Length, Plugin.BannerCanvas!.Children.Count);
+    }
+
+    [Fact]
+    public void The_close_button_trades_the_banner_for_an_interstitial_until_the_cooldown_ends()
+    {
+        using var game = Ready();
+
+        game.Tap("singleButton").Wait(0.5f);
+        Assert.Equal(("A Interstitial", ""), (FullScreenAds, Views));
+
+        game.CloseAd().Tap("backButton").Wait(175);
+        Assert.Equal("", Views);
+        game.Wait(5);
+        Assert.Equal("a-banner-left", Views);
+    }
+
+    [Fact]
+    public void No_close_button_outlives_its_banner_over_a_scene_change()
+    {
+        using var game = Ready(new SandboxFaults().Set(AdFault.NoFill, format: AdFormat.Banner));
+        Plugin.DisplayMode = BannerDisplayMode.Dual;
+        Plugin.ShowBanner(forceReload: true);
+        game.Wait(2).Tap("leftButton").CloseAd();
+        Assert.True(game.CanTap("rightButton"));
+
+        Scenes.Load("MainMenu");
+        game.Frames(2);
+
+        Assert.Equal("", Views);
+        Assert.Empty(Plugin.BannerCanvas!.Children);
+    }
+
+    [Fact]
+    public void A_failed_waterfall_takes_the_banner_away_until_the_refresh()
+    {
+        using var game = Ready(new SandboxFaults { AdConfiguration = { ["InterstitialOrder"] = "", ["DisableInHouse"] = "1" } });
+
+        Plugin.ShowAds();
+        Plugin.ShowBanner();
+        game.Wait(2);
+        Assert.Equal(("", true, false), (Views, Plugin.ShowingSingleBanner, game.CanTap("singleButton")));
+
+        game.Wait(57);
+        Assert.Equal("a-banner-left", Views);
+    }
+
+    [Fact]
+    public void The_offer_on_the_mode_screen_pauses_banners_for_five_minutes()
+    {
+        using var game = Ready();
+
+        game.Tap("bannerPauseButton").CloseAd().Wait(295);
+        Assert.Equal("", Views);
+        Assert.Contains("Banners paused", game.Texts);
+
+        Assert.True(game.Wait(6).CanTap("bannerPauseButton"));
+        Assert.Equal("a-banner-left", Views);
+    }
+
+    [Theory]
+    [InlineData("AM", "", "a-native")]
+    [InlineData("AM", "A", "m-native")]
+    [InlineData("MA", "M", "a-native")]
+    [InlineData("AM", "AM", "in-house Native")]
+    [InlineData("A", "A", "")]
+    public void The_native_ad_is_handed_on_and_goes_with_its_screen(string order, string empty, string shown)
+    {
+        using var game = Ready(new SandboxFaults().With(AdFault.NoFill, empty, AdFormat.Native));
+        Plugin.NativeAdsOrder = order;
+        Plugin.HideAllBanners();
+
+        var screen = SceneObject.Create("screen").Add(new NativeAdsController()).Object;
+        Plugin.ShowBanner();
+        game.Wait(2);
+        Assert.Equal(shown, Views);
+
+        screen.SetActive(false);
+        game.Wait(1);
+        Assert.Equal("a-banner-left", Views);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 160, ENUM_Device_Type.Phone)]
+    [InlineData(1280, 720, 160, ENUM_Device_Type.Tablet)]
+    [InlineData(1200, 1920, 0, ENUM_Device_Type.Tablet)]
+    [InlineData(1199, 1920, 0, ENUM_Device_Type.Phone)]
+    [InlineData(0, 1920, 160, ENUM_Device_Type.other)]
+    public void A_tablet_is_a_large_screen_that_is_not_long_and_narrow(int width, int height, float dpi, ENUM_Device_Type expected) =>
+        Assert.Equal(expected, DeviceTypeChecker.Classify(width, height, dpi));
+}

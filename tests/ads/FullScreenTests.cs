@@ -1,0 +1,126 @@
+using AdsMediation;
+using SecondLook.Sandbox;
+using static SecondLook.Tests.AdRun;
+
+namespace SecondLook.Tests;
+
+public class FullScreenTests
+{
+    [Theory]
+    [InlineData("AIM", "", "A Interstitial", "ADMOB_Inter_End")]
+    [InlineData("xia", "", "I Interstitial", "IS_Inter_End")]
+    [InlineData("AIM", "AI", "M Interstitial", "MAX_Inter_End")]
+    [InlineData("IM", "IM", "in-house InhouseAd", "Inter_Failed")]
+    public void The_first_network_with_an_ad_shows_it_and_a_paused_game_stays_paused(
+        string order, string empty, string shown, string logged)
+    {
+        using var game = Ready(new SandboxFaults().With(AdFault.NoFill, empty, AdFormat.Interstitial));
+        (Plugin.InterstitalAdsOrder, Time.Scale) = (order, 0);
+
+        Oru_Utility.ShowAd();
+        game.Wait(0.5f);
+        Assert.Equal(shown, FullScreenAds);
+
+        game.CloseAd();
+        Assert.False(Plugin.IsFullScreenAdFlowActive);
+        Assert.Equal(0, Time.Scale);
+        Assert.Contains(logged, Events);
+    }
+
+    [Theory]
+    [InlineData("A", AdFault.None, 6, 1, "ADMOB_Rewarded_End")]
+    [InlineData("I", AdFault.None, 6, 1, "IS_Rewarded_End")]
+    [InlineData("M", AdFault.None, 6, 1, "MAX_Rewarded_End")]
+    [InlineData("M", AdFault.None, 2, 0, "MAX_Rewarded_End")]
+    [InlineData("I", AdFault.RewardAfterClose, 6, 0, "IS_Rewarded_End")]
+    [InlineData("A", AdFault.NoFill, 6, 1, "ADMOB_Rewarded_End")]
+    [InlineData("A", AdFault.FailsToDisplay, 1, 0, "ADMOB_Reward_Error")]
+    [InlineData("AM", AdFault.ThrowsOnShow, 6, 1, "MAX_Rewarded_End")]
+    public void A_reward_is_given_only_when_it_is_earned_before_the_close(
+        string order, AdFault fault, float watched, int rewards, string logged)
+    {
+        using var game = Ready(new SandboxFaults().With(fault, order[..1], AdFormat.Rewarded));
+        Plugin.RewardedAdsOrder = order;
+        var given = 0;
+
+        Plugin.ShowRewardedAds(() => given++);
+        Plugin.ShowRewardedAds(() => given += 100);
+        if (game.Wait(watched).CanTap("closeAd"))
+        {
+            game.Tap("closeAd").Wait(1);
+        }
+
+        Assert.Equal(rewards, given);
+        Assert.Contains(logged, Events);
+    }
+
+    [Theory]
+    [InlineData("", AdFault.None, "A AppOpen")]
+    [InlineData("A", AdFault.FailsToDisplay, "M AppOpen")]
+    [InlineData("AM", AdFault.FailsToDisplay, "in-house AppOpen")]
+    [InlineData("AM", AdFault.NoFill, "in-house AppOpen")]
+    public void A_return_to_the_foreground_walks_the_app_open_chain(string failing, AdFault fault, string shown)
+    {
+        using var game = Ready(new SandboxFaults().Set(AdFault.NoFill, format: AdFormat.Interstitial)
+            .With(fault, failing, AdFormat.AppOpen));
+        Plugin.ConfigureAdBlockCheck(true, 6);
+
+        game.Minimise().Restore().Wait(1);
+
+        Assert.Equal(shown, FullScreenAds);
+        Assert.Equal(shown.StartsWith("in-house") ? 1 : 0, Plugin.ConsecutiveAdMisses);
+    }
+
+    [Fact]
+    public void An_app_open_ad_goes_stale_after_four_hours()
+    {
+        using var game = Ready();
+
+        game.Host.Calendar.Now += TimeSpan.FromHours(3.99);
+        Assert.True(GoogleAdsManager.Instance!.IsAppOpenAdAvailable);
+        game.Host.Calendar.Now += TimeSpan.FromHours(0.01);
+        Assert.False(GoogleAdsManager.Instance.IsAppOpenAdAvailable);
+    }
+
+    [Theory]
+    [InlineData(AdFault.NeverDisplayed, 5, 1)]
+    [InlineData(AdFault.NeverClosed, 60, 0)]
+    public void The_watchdog_frees_a_silent_ad_and_does_not_freeze_a_game_that_went_on(AdFault fault, float seconds, int misses)
+    {
+        using var game = Ready();
+        SandboxServices.Current.Faults.Set(fault);
+        Plugin.ConfigureAdBlockCheck(true, 6);
+        (Plugin.fullScreenPresentationTimeout, Plugin.fullScreenDisplayedFailsafeTimeout, Time.Scale) = (2, 2, 0);
+
+        Plugin.ShowAds();
+        Time.Scale = 1;
+        game.Wait(seconds - 0.5f);
+        Assert.True(Plugin.IsFullScreenAdFlowActive);
+        game.Wait(1);
+
+        Assert.Equal((false, 1f, misses), (Plugin.IsFullScreenAdFlowActive, Time.Scale, Plugin.ConsecutiveAdMisses));
+    }
+
+    [Theory]
+    [InlineData("50PercentAds", "1", "+-+-")]
+    [InlineData("FirstAdMiss", "1", "-+++")]
+    [InlineData("DisableAdsVersion", "1.0.0", "----")]
+    public void The_remote_switches_ration_interstitials(string key, string value, string expected)
+    {
+        using var game = Ready(new SandboxFaults { AdConfiguration = { [key] = value } });
+
+        Assert.Equal(expected, string.Concat(expected.Select(_ => Request())));
+
+        char Request()
+        {
+            Plugin.ShowAds();
+            if (!Plugin.IsFullScreenAdFlowActive)
+            {
+                return '-';
+            }
+
+            game.CloseAd().Wait(2);
+            return '+';
+        }
+    }
+}
