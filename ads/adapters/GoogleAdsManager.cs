@@ -17,6 +17,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
     internal IRewardedAd? rewardedAd, rewardedInterstitialAd;
 
     private IInterstitialAd? appOpenAd;
+    private IRewardedAd? lastRewardedShown;
     private DateTime appOpenExpireTime;
     private bool RewardedLoaded, RewardedInterstitialLoaded;
 
@@ -39,10 +40,10 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
     public bool ShowAppOpenAd() => IsAppOpenAdAvailable && Present(AdKind.AppOpen, appOpenAd!.Show);
 
     public override bool ShowRewardedAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedLoaded(), callback, () => rewardedAd!.Show(_ => Post(OnRewardEarned)));
+        PresentRewarded(isRewardedLoaded(), callback, () => ShowForReward(rewardedAd!));
 
     public bool ShowRewardedInterstitialAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedInterLoaded(), callback, () => rewardedInterstitialAd!.Show(_ => Post(OnRewardEarned)));
+        PresentRewarded(isRewardedInterLoaded(), callback, () => ShowForReward(rewardedInterstitialAd!));
 
     public void LoadInterstitialAd()
     {
@@ -158,6 +159,19 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             action();
         }
     });
+
+    /// <summary>The two rewarded formats can follow each other at once, and a late reward of one must not pay for the other.</summary>
+    private void ShowForReward(IRewardedAd ad)
+    {
+        lastRewardedShown = ad;
+        ad.Show(_ => Post(() =>
+        {
+            if (lastRewardedShown == ad)
+            {
+                OnRewardEarned();
+            }
+        }));
+    }
 
     private void HandleInitCompleteAction()
     {

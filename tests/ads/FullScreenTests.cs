@@ -72,6 +72,20 @@ public class FullScreenTests
     }
 
     [Fact]
+    public void A_late_reward_does_not_pay_for_the_next_ad()
+    {
+        using var game = Ready(new SandboxFaults().With(AdFault.RewardAfterClose, "A", AdFormat.Rewarded));
+        var given = 0;
+        Plugin.ShowRewardedAds();
+        game.Wait(6).CloseAd();
+
+        Plugin.ShowRewardedAds(() => given++);
+        game.Wait(1);
+
+        Assert.Equal(("A RewardedInterstitial", 0), (FullScreenAds, given));
+    }
+
+    [Fact]
     public void An_app_open_ad_goes_stale_after_four_hours()
     {
         using var game = Ready();
