@@ -37,6 +37,8 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(Vector2 point, int times = 1) =>
         Do("mousemove", $"{(int)point.X}", $"{Height - 1 - (int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
 
+    public void Point(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{Height - 1 - (int)point.Y}");
+
     public void Do(params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } })!;

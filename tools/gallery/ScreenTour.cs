@@ -20,6 +20,7 @@ public sealed class ScreenTour(Action<string, Driver> visit)
     public void Run()
     {
         FirstRun();
+        SecondRun();
         Wardrobe();
         Modes();
         Booth();
@@ -55,6 +56,12 @@ public sealed class ScreenTour(Action<string, Driver> visit)
         Stop("menu", game.Tap("closeTutorialButton"));
         Stop("privacy-options", game.Tap("privacyOptionsButton"));
         Stop("no-internet", game.Tap("dialogYes").Network(on: false).Reach("dialogYes"));
+    }
+
+    private void SecondRun()
+    {
+        using var game = Playtest.Start("MainMenu", Setup with { Prepare = () => Prefs.SetInt("RateFirstTime", 1) });
+        Stop("rating-request", game.Reach("dialogNo"));
     }
 
     private void Wardrobe()
