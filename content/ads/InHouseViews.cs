@@ -1,3 +1,5 @@
+using AdsMediation;
+
 namespace SecondLook.Content;
 
 /// <summary>The in-house ads: their controller and sources for the plugin's template, and every view.</summary>
@@ -70,6 +72,7 @@ public static partial class InHouseViews
         AdMark(Promo(window, view, radius: 16).Grow(), size: 20);
         Words(window, view, titleSize: 32, align: Anchor.Center);
         PlayButton(window, view, height: 60);
+        root.Add(new NativeBannerPositionState { rect = window.Rect });
         return root.Add(view);
     }
 
