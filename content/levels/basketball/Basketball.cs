@@ -2,5 +2,5 @@ namespace SecondLook.Content;
 
 public static partial class Basketball
 {
-    public static Sport Sport => new("basketball", []);
+    public static Sport Sport => new("basketball", [PullUp, LastSecond, BigLeap, LooseBall]);
 }
