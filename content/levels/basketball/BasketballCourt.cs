@@ -7,7 +7,7 @@ public static class BasketballCourt
 
     private const float RingRadius = 0.24f, CornerLine = 6.6f, KeyHalfWidth = 2.45f, FreeThrowLine = 8.2f;
 
-    private static readonly Vector2 Enclosure = new(10.5f, 17.5f);
+    private static readonly Vector2 Enclosure = new(14, 18);
     private static readonly Color Key = Color.Rgb(0x1F8F8A);
     private static readonly Stadium Stadium = new(Enclosure, Color.Rgb(0x2B4A7C));
     private static readonly Mesh Paint = BothEnds(PaintHalf);

@@ -2,7 +2,7 @@ namespace SecondLook.Content;
 
 public static partial class Basketball
 {
-    private const float Swatted = 3.22f;
+    private const float Swatted = 3.14f;
 
     private static Level BigLeap => new()
     {
@@ -19,24 +19,24 @@ public static partial class Basketball
         {
             const float Release = 2.4f;
             var play = new Possession(replay, red: 8, blue: 6);
-            play.Red.At(-1, 0, 2.4f).At(1.1f, 0, 7.5f).Stay(1.85f, 3.3f, 0, 8.5f).Face(0, 0).Play(3.8f, Clips.Appeal);
-            play.Shoot(Release, arrives: 3.38f);
+            play.Red.At(-1, 0, 1.8f).At(1.1f, 0, 6.8f).Stay(1.85f, 3.3f, 0, 7.8f).Face(0, 0).Play(3.8f, Clips.Appeal);
+            play.Shoot(Release, arrives: 3.26f);
 
             var ball = play.Ball.At(Swatted);
             var spot = ball + new Vector3(0.2f, 0, 0.22f);
-            play.Blue.At(0, -1.2f, 10).At(2.3f, spot - new Vector3(0.7f, 0, 0.1f)).At(2.75f, spot - new Vector3(0.3f, 0, 0))
+            play.Blue.At(0, -1.2f, 10).At(2.2f, spot - new Vector3(0.7f, 0, 0.1f)).At(2.62f, spot - new Vector3(0.3f, 0, 0))
                 .At(3.7f, spot + new Vector3(0.3f, 0, -0.1f)).At(4.1f, spot + new Vector3(0.5f, 0, -0.15f))
-                .Face(0, 180).Hold(0, 2.3f, BasketballMoves.Guarding).Jump(Swatted - 0.5f, Swatted + 0.5f)
+                .Face(0, 180).Hold(0, 2.2f, BasketballMoves.Guarding).Jump(Swatted - 0.52f, Swatted + 0.52f)
                 .Meet(Swatted, BasketballMoves.Block, Part.Palm, Side.Right, ball + new Vector3(0, -0.085f, 0.085f), heading: 180)
                 .Play(4.1f, Clips.Appeal);
             play.Ball.Launch(Swatted, new(-2.6f, 0.4f, -2.2f));
-            play.Trace(Release, Swatted, every: 0.05f);
-            replay.Official.Stand(-4.2f, 12.4f, heading: 110);
+            play.Trace(Release, Swatted, every: 0.04f);
+            replay.Official.Stand(-2.4f, 14.5f, heading: 140);
 
             replay.Camera.Shot(0, new(0, 1.4f, 7.6f), span: 6, heading: -50)
-                .Shot(2.3f, new(0, 2.1f, 10.4f), span: 4.8f, heading: -84)
-                .Hold(3, 3.3f, new(0, 2.95f, 10.9f), span: 3, heading: -86)
-                .Hold(4.1f, 5.5f, new(-0.6f, 1.8f, 10.8f), span: 5, heading: -70);
+                .Shot(2.3f, new(0, 1.9f, 10.2f), span: 4.8f, heading: -84)
+                .Hold(2.95f, 3.25f, new(0, 2.7f, 10.6f), span: 3.2f, heading: -86)
+                .Hold(4.1f, 5.5f, new(-0.6f, 1.7f, 10.8f), span: 5.4f, heading: -70);
         },
     };
 }

@@ -6,9 +6,12 @@ public static partial class Basketball
     {
         Title = "Pull-up jumper",
         Description = "Red stops at the top of the arc and lets fly.",
-        Question = "A basket is worth three if the shooter jumps with both feet behind the white arc, not touching it. Otherwise two. How many?",
+        Question = "Red scores. It is worth three if he jumps with both feet behind the big white arc, not touching it. If not, two. How many?",
         Verdicts = ["Three points", "Two points", "No basket"],
-        Reasons = ["Both feet were behind the line", "Both feet were inside the arc", "The shot missed", "One toe was on the line"],
+        Reasons =
+        [
+            "Both feet were behind the line", "Both feet were inside the arc", "He landed before he shot", "One toe was on the line",
+        ],
         Answer = (1, 3),
         Length = 5.6f,
         Moment = 2.1f,
@@ -26,13 +29,13 @@ public static partial class Basketball
 
             play.Blue.At(-1, -0.3f, 4.2f).At(1.6f, -0.4f, 7.6f).Stay(2.3f, 3, -0.4f, 7.3f).Face(0, 180).Face(3, 180).Face(3.8f, 60)
                 .Hold(0, 2, BasketballMoves.Guarding).Play(2.1f, Clips.ArmUp, speed: 1.8f).Watch(2.6f, 4.4f, play.Ball.At);
-            replay.Official.Stand(-3.6f, 4.6f, heading: 80);
+            replay.Official.Stand(-5.4f, 7.4f, heading: 105);
 
             replay.Camera.Shot(0, new(0, 1, 4.4f), span: 5.4f, heading: -50)
                 .Shot(1.4f, new(0, 0.9f, line - 0.3f), span: 2.8f, heading: -90)
                 .Hold(1.98f, 2.2f, new(0, 0.36f, line), span: 1.3f, heading: -90)
                 .Shot(2.6f, new(0, 1.6f, line + 0.8f), span: 4, heading: -86)
-                .Hold(3.3f, 5.6f, new(0, 2.2f, 8.4f), span: 6, heading: -66);
+                .Hold(3.3f, 5.6f, new(0, 2.1f, 8.6f), span: 6.6f, heading: -66);
         },
     };
 }
