@@ -23,7 +23,7 @@ public static partial class Football
                 .Face(0, 0).Play(Past, FootballMoves.Fall);
 
             attack.Red.At(0, 2.2f, 16).Stay(2.1f, 5.3f, Lane + 1.05f, Where).Stance(0.4f).Face(0, -130).Face(2, -105).Face(3, -105).Face(3.6f, -170)
-                .Hold(Past - 0.1f, Past + 0.1f, Pose.Standing.Crouch(0.14f, -0.05f).Lean(-10).Hands(new(0.5f, 1.1f, -0.2f)))
+                .Hold(Past - 0.1f, Past + 0.1f, Pose.Standing.Crouch(0.1f, 0.04f).Lean(8).Hands(new(0.5f, 0.95f, -0.1f)))
                 .Keep(Past - 0.08f, Past + 0.1f, Part.Toe, Side.Right, _ => new(Lane + 0.36f, 0.14f, Where), fade: 0.22f)
                 .Play(3.3f, Clips.Appeal);
             replay.Official.Stand(1.6f, 11.4f, heading: -150);
@@ -31,7 +31,7 @@ public static partial class Football
             replay.Camera.Shot(0, new(Lane, 0.8f, 4.6f), span: 4.4f, heading: -120)
                 .Shot(1.7f, new(Lane + 0.6f, 0.8f, 11), span: 4, heading: -165)
                 .Hold(2.38f, 2.58f, new(Lane + 0.4f, 0.72f, Where), span: 2.1f, heading: -180)
-                .Hold(3.5f, 5.3f, new(Lane + 1, 0.7f, Where + 1.2f), span: 4.4f, heading: -205);
+                .Hold(3.5f, 5.3f, new(Lane + 1, 0.7f, Where + 1.2f), span: 4.4f, heading: -235);
         },
     };
 }

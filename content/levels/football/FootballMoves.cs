@@ -11,7 +11,7 @@ public static class FootballMoves
         .Feet(new(0.13f, 0, -0.98f), pitch: 85).Hands(new(0.34f, 0.04f, 0.72f), aim: Vector3.UnitZ, palm: -Vector3.UnitY, elbow: 40);
 
     private static readonly Pose Sliding = Body.Crouch(0.79f).Lean(-52).Bend(16).Nod(35)
-        .Foot(Right, new(0.1f, 0.02f, 0.76f), pitch: -18).Foot(Left, new(-0.08f, 0, 0.3f), pitch: 20, knee: 70)
+        .Foot(Right, new(0.1f, 0.02f, 0.86f), pitch: -10).Foot(Left, new(-0.2f, 0, 0.42f), knee: 30)
         .Hand(Left, new(-0.4f, 0.05f, -0.45f), palm: -Vector3.UnitY).Hand(Right, new(0.55f, 0.6f, -0.2f));
 
     /// <summary>The trunk and arms of a shot; <see cref="Attack"/> swings the leg.</summary>
@@ -24,7 +24,7 @@ public static class FootballMoves
 
     /// <summary>Making oneself big, with one arm less tucked in than it might be.</summary>
     public static Pose Block { get; } = Body.Crouch(0.08f).Lean(-3, 4).Nod(10).Feeling(-1)
-        .Hand(Right, new(0.6f, 1.5f, 0.16f), palm: Vector3.UnitZ).Hand(Left, new(-0.1f, 0.92f, -0.16f), elbow: 40);
+        .Hand(Right, new(0.6f, 1.5f, 0.16f), palm: Vector3.UnitZ).Hand(Left, new(-0.06f, 1.2f, 0.2f), fist: true);
 
     public static PoseClip Reach { get; } = PoseClip.Of(
         (-0.5f, Clips.Ready),

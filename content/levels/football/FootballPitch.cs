@@ -23,11 +23,7 @@ public static class FootballPitch
         Stadium.Build(venue);
         venue.Model("Pitch", Paint);
         var (frames, nets) = (venue.Model("Goals", Frames), venue.Model("Nets", Nets));
-        return solidity =>
-        {
-            frames.Material = nets.Material = Fading[(int)MathF.Round(solidity * 10)];
-            frames.Enabled = nets.Enabled = solidity > 0.05f;
-        };
+        return solidity => frames.Material = nets.Material = Fading[(int)MathF.Round(solidity * 10)];
     }
 
     private static Mesh BuildPaint()
@@ -45,7 +41,7 @@ public static class FootballPitch
             paint.At(default, half => half
                 .Border(new(-BoxHalfWidth, GoalLine - BoxDepth), new(BoxHalfWidth, GoalLine), LineWidth)
                 .Border(new(-Post - 2.4f, GoalLine - 3), new(Post + 2.4f, GoalLine), LineWidth)
-                .Disc(new(0, GoalLine - 7), 0.12f, Color.White), Rotations.Euler(0, end, 0));
+                .Disc(new(0, GoalLine - 6), 0.12f, Color.White), Rotations.Euler(0, end, 0));
         }
 
         return paint.Build();
@@ -88,7 +84,7 @@ public static class FootballPitch
         for (var patch = 0; patch < 12; patch++)
         {
             var outwards = Rotations.Euler(patch < 2 ? 90 - 180 * patch : patch % 2 == 0 ? 26.6f : -26.6f, 36 * patch, 0).Apply(Vector3.UnitZ);
-            ball.Cylinder(outwards * Radius * 0.8f, outwards * Radius, 0.03f, Theme.Navy, sides: 5);
+            ball.Cylinder(outwards * Radius * 0.8f, outwards * Radius * 0.992f, 0.028f, Theme.Navy, sides: 5);
         }
 
         return ball.Build();

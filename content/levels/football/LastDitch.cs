@@ -6,7 +6,7 @@ public static partial class Football
     {
         Title = "Last ditch",
         Description = "Red slides in, and Blue ends up on the grass.",
-        Question = "A tackle is fair if the defender touches the ball before touching the opponent. Otherwise it is a foul. Is Red's fair?",
+        Question = "A tackle is fair if the defender touches the ball before the opponent's legs. Otherwise it is a foul. What is the call?",
         Verdicts = ["Fair tackle", "Foul by Red", "Foul by Blue"],
         Reasons = ["Red hit Blue's leg first", "Red never touched the ball", "Red used a hand", "Red's foot met the ball first"],
         Answer = (0, 3),
@@ -15,7 +15,7 @@ public static partial class Football
         Slowdown = 16,
         Script = replay =>
         {
-            const float Tackle = 2.4f, Trip = 2.62f, Heading = -128;
+            const float Tackle = 2.4f, Trip = 2.58f, Heading = -128;
             var attack = new Attack(replay, blue: 4, red: 6);
             attack.Blue.At(0, 3, 2.6f);
             attack.Rolling(3.1f, 3.9f, new(0, 0, 3.6f)).Push(0.8f, heading: 0, speed: 5.6f).Push(1.9f, heading: 0, speed: 7).Watch(2.3f);
@@ -27,7 +27,7 @@ public static partial class Football
             attack.Red.At(0, slide - along * 7).At(Tackle - 0.4f, slide - along * 1.6f).At(Tackle + 0.45f, slide + along * 0.4f).Face(0, Heading);
             attack.Ball.Launch(Tackle, new(-4.6f, 1.6f, -0.4f));
 
-            attack.Blue.At(Tackle, ball + new Vector3(-0.2f, 0, -1.15f)).At(Trip, ball + new Vector3(-0.3f, 0, -0.1f))
+            attack.Blue.At(Tackle, ball + new Vector3(-0.2f, 0, -0.98f)).At(Trip, ball + new Vector3(-0.3f, 0, -0.1f))
                 .At(Trip + 0.5f, ball + new Vector3(-0.7f, 0, 2.1f)).At(Trip + 0.9f, ball + new Vector3(-0.8f, 0, 2.6f))
                 .Face(0, 0).Play(Trip, FootballMoves.Fall);
             replay.Official.Stand(-1.2f, ball.Z - 2, heading: 75);

@@ -6,7 +6,7 @@ public static partial class Football
     {
         Title = "Off the bar",
         Description = "Blue's shot crashes down from the crossbar and spins back out.",
-        Question = "It is a goal only if the whole ball passes beyond the white line, with no part of it left above it. Has Blue scored?",
+        Question = "It is a goal only if the whole ball crosses the whole of the white goal line. Has Blue scored?",
         Verdicts = ["Goal", "No goal", "Take it again"],
         Reasons = ["All of it crossed the line", "None of it reached the line", "Part of it was still on the line"],
         Answer = (1, 2),
@@ -27,7 +27,7 @@ public static partial class Football
             attack.Red.At(0, 3.4f, 9).Stay(2.6f, 5.4f, 1.8f, 13.6f).Face(0, -30).Face(2.6f, -5).Play(3.5f, Clips.Appeal);
             attack.Keeper.Jump(2.3f, 2.75f).Play(2.52f, FootballMoves.Reach.Mirrored()).Face(2.85f, 180).Face(3.5f, 95).Play(3.9f, Clips.Point);
             replay.Official.Stand(-5.6f, Line - 3.6f, heading: 80);
-            replay.Track(time => attack.ShowGoal(Maths.InverseLerp(0.1f, 0.22f, MathF.Abs(time - Bounce))));
+            replay.Track(time => attack.ShowGoal(0.2f + 0.8f * Maths.InverseLerp(0.1f, 0.22f, MathF.Abs(time - Bounce))));
 
             replay.Camera.Shot(0, new(-0.6f, 0.8f, 6), span: 4.6f, heading: -55)
                 .Shot(1.9f, new(0, 0.9f, 14.6f), span: 6, heading: -55)

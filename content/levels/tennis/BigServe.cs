@@ -7,7 +7,7 @@ public static partial class Tennis
         Title = "Big serve",
         Description = "Red thinks that she has an ace. Yellow is not so sure.",
         Question = "Until the ball is struck, neither of the server's feet may touch the white line. Is Red's serve legal?",
-        Verdicts = ["Legal serve", "Serve again", "Foot fault"],
+        Verdicts = ["Legal serve", "Receiver not ready", "Foot fault"],
         Reasons =
         [
             "Her front foot was on the line", "Her back foot was on the line", "Both feet stayed behind it",

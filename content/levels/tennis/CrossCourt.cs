@@ -6,7 +6,7 @@ public static partial class Tennis
     {
         Title = "Cross-court",
         Description = "Yellow goes for the angle, and Red can only watch.",
-        Question = "A ball is in if it lands on the blue court or touches any part of the white line. What is Yellow's last shot?",
+        Question = "A ball is in if it lands on the blue court or touches any part of the white line. Is Yellow's last shot in?",
         Verdicts = ["In", "Out", "Replay the point"],
         Reasons = ["It landed inside the line", "It touched the line", "It landed past the line", "It hit the net on the way"],
         Answer = (1, 2),

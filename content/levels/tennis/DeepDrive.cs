@@ -6,11 +6,11 @@ public static partial class Tennis
     {
         Title = "Deep drive",
         Description = "Red hits for the back of the court. Yellow lets it go.",
-        Question = "A ball is in if it lands on the blue court or touches any part of the white line. What is Red's last shot?",
+        Question = "A ball is in if it lands on the blue court or touches any part of the white line. Is Red's last shot in?",
         Verdicts = ["In", "Out", "Replay the point"],
         Reasons =
         [
-            "It landed beyond the line", "It caught the edge of the line", "It landed short of the line", "It hit Yellow first",
+            "It landed beyond the line", "It touched the line", "It landed short of the line", "It hit Yellow first",
         ],
         Answer = (0, 1),
         Length = 5.5f,

@@ -8,11 +8,11 @@ public static partial class Tennis
     {
         Title = "Drop shot",
         Description = "A soft touch from Yellow, and a long sprint for Red.",
-        Question = "A player must hit the ball before it bounces a second time, and may not touch the net. Who wins the point?",
-        Verdicts = ["Yellow", "Red", "Replay the point"],
+        Question = "A player must hit the ball before it bounces a second time, and may not touch the net. Is Red's return good?",
+        Verdicts = ["No good", "Good", "Replay the point"],
         Reasons =
         [
-            "The ball bounced twice first", "Red touched the net", "Red hit it before any bounce", "Red hit it after one bounce",
+            "The ball bounced twice first", "Red touched the net", "Red's racket missed the ball", "Red beat the second bounce",
         ],
         Answer = (1, 3),
         Length = 5.6f,

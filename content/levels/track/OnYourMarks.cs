@@ -14,9 +14,9 @@ public static partial class Track
     {
         Title = "On your marks",
         Description = "Three sprinters, one lamp, and a lot of nerves.",
-        Question = "Runners must keep still until the lamp turns from red to green. Whoever goes before that is out. Was the start fair?",
+        Question = "A runner who leaves the blocks before the lamp turns from red to green is out. Was this start fair?",
         Verdicts = ["Fair start", "Yellow is out", "Blue is out"],
-        Reasons = ["Nobody moved on red", "Moved while the lamp was red", "Had a hand over the line"],
+        Reasons = ["Nobody left on red", "Left while the lamp was red", "Had a hand over the line"],
         Answer = (1, 1),
         Length = 5.2f,
         Moment = 2.56f,
@@ -49,9 +49,10 @@ public static partial class Track
         replay.Venue.Model("Blocks", SprintMoves.Blocks).Object.LocalPosition = new Vector3(x, 0, z);
         Sprinter(replay, name, team, person).Stay(-1, goes, x, z).At(goes + 0.2f, x, z + 0.4f).At(goes + 0.6f, x, z + 2).At(goes + 1.3f, x, z + 6)
             .At(goes + 2.8f, x, z + 10.5f)
-            .Plant(-1, Side.Left, new(x - 0.13f, 0, z + 0.02f), heading: 0, until: goes + 0.2f)
+            .Plant(-1, Side.Left, new(x - 0.13f, 0, z + 0.02f), heading: 0, until: goes + 0.26f)
             .Plant(-1, Side.Right, new(x + 0.13f, 0, z - 0.3f), heading: 0, until: goes + 0.06f)
             .Adjust(-1, goes, (pose, _) => pose with { LeftFoot = pose.LeftFoot with { Pitch = 48 }, RightFoot = pose.RightFoot with { Pitch = 52 } })
-            .Play(goes, SprintMoves.Start);
+            .Play(goes, SprintMoves.Start)
+            .Keep(goes, goes + 0.2f, Part.Toe, Side.Left, _ => new(x - 0.13f, 0, z + 0.02f), fade: 0.08f);
     }
 }

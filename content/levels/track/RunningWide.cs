@@ -10,7 +10,7 @@ public static partial class Track
     {
         Title = "Running wide",
         Description = "Yellow wanders across the lane in the last few strides.",
-        Question = "A runner is out if either shoe touches a white lane line. Spikes leave dark marks. Did Yellow run a clean race?",
+        Question = "A runner is out if either shoe touches a white lane line. Did Yellow run a clean race?",
         Verdicts = ["Disqualified", "Clean run", "Run it again"],
         Reasons = ["Every step missed the line", "A shoe landed on the line", "A shoe landed in the next lane"],
         Answer = (1, 0),

@@ -32,8 +32,8 @@ public static class SprintMoves
         stride.Lean(34).Bend(10).Nod(-34).Twist(0).Feeling(1) with { LeftHand = Trailing(Left), RightHand = Trailing(Right) };
 
     /// <summary>One arm straight ahead, or straight behind.</summary>
-    public static Pose Stretch(Pose stride, Side side, float ahead) =>
-        stride.With(side, new HandPose(new Vector3(0.04f * (int)side, ahead > 0 ? 0.08f : -0.22f, 0.54f * ahead)));
+    public static Pose Stretch(Pose stride, Side side, float ahead, bool fist = false) =>
+        stride.With(side, new HandPose(new Vector3(0.1f * (int)side, ahead > 0 ? 0.08f : -0.16f, 0.53f * ahead), Fist: fist ? 1 : 0));
 
     private static HandPose Trailing(Side side) => new(new Vector3(0.14f * (int)side, -0.46f, -0.24f));
 

@@ -19,7 +19,7 @@ public static partial class Incidents
             return inside switch
             {
                 < 0 => new("Out", "It landed beyond the line", spot, -inside),
-                < TennisCourt.LineWidth => new("In", "It caught the edge of the line", spot, inside + TennisCourt.Ball.Radius),
+                < TennisCourt.LineWidth => new("In", "It touched the line", spot, inside + TennisCourt.Ball.Radius),
                 _ => new("In", "It landed short of the line", spot, inside),
             };
         }),
@@ -47,8 +47,8 @@ public static partial class Incidents
             var hit = footage.First(() => IsOnRedsRacket(footage), from: first)!.Value;
             var ball = footage.Ball;
             return footage.First(() => IsTennisBallDown(footage), from: first + 0.1f, to: hit) is null
-                ? new("Red", "Red hit it after one bounce", ball, ball.Y - TennisCourt.Ball.Radius)
-                : new("Yellow", "The ball bounced twice first", ball, 0);
+                ? new("Good", "Red beat the second bounce", ball, ball.Y - TennisCourt.Ball.Radius)
+                : new("No good", "The ball bounced twice first", ball, 0);
         }),
     ];
 

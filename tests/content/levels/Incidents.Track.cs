@@ -13,7 +13,7 @@ public static partial class Incidents
                 .Select(name => (name, footage.At(green).Where(name, Part.Hips).Z - footage.At(green - 0.5f).Where(name, Part.Hips).Z))
                 .MaxBy(start => start.Item2);
             var hips = footage.At(green).Where(runner, Part.Hips);
-            return moved > 0.02f ? new($"{runner} is out", "Moved while the lamp was red", hips, moved) : new("Fair start", "Nobody moved on red", hips, 0);
+            return moved > 0.02f ? new($"{runner} is out", "Left while the lamp was red", hips, moved) : new("Fair start", "Nobody left on red", hips, 0);
         }),
         new("At the line", footage =>
         {
