@@ -2,5 +2,5 @@ namespace SecondLook.Content;
 
 public static partial class Volleyball
 {
-    public static Sport Sport => new("volleyball", []);
+    public static Sport Sport => new("volleyball", [Scramble, PastTheBlock, TheWall, LongBall]);
 }
