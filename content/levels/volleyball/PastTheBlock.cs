@@ -19,7 +19,7 @@ public static partial class Volleyball
         Script = replay =>
         {
             var spot = new Vector3(BeachCourt.Sideline - 0.025f, 0, 5.6f);
-            var rally = new BeachRally(replay, cast: 4, incoming: new(1, 2.9f, -0.6f));
+            var rally = new BeachRally(replay, cast: 1, incoming: new(1, 2.9f, -0.6f));
             rally.Hitter.At(0, 2.2f, -5);
             rally.Setter.At(0, -1, -4.2f);
             rally.Bump(rally.Hitter, 0.6f, 2.2f, -5.4f, heading: -20)

@@ -28,7 +28,7 @@ public static partial class Volleyball
                 .Land(4.5f, -1.6f, 4.6f).Trace();
 
             rally.Hitter.Play(4.8f, Clips.Cheer);
-            rally.Setter.At(4.4f, 0.4f, -3.2f).Play(4.7f, Clips.Cheer);
+            rally.Setter.Stay(3.9f, 4.4f, -0.6f, -2.7f).Play(4.7f, Clips.Cheer);
             rally.Blocker.Stay(0, 2.6f, 1.6f, 2.6f).At(3.6f, 2.4f, 2).Hold(0, 4.3f, Clips.Ready).Play(4.7f, Clips.Dismay);
             rally.Defender.Stay(0, 3.9f, 0.6f, 6).At(4.7f, -0.2f, 5.6f).Hold(0, 4.4f, Clips.Ready);
             replay.Official.Stand(-5.5f, -0.4f, heading: 90);

@@ -14,20 +14,20 @@ public static partial class Volleyball
         ],
         Answer = (2, 1),
         Length = 5.5f,
-        Moment = 3.26f,
+        Moment = 3.23f,
         Slowdown = 14,
         Script = replay =>
         {
-            const float Blocked = 3.02f, Caught = 3.17f, Freed = 3.29f;
-            var rally = new BeachRally(replay, cast: 1, incoming: new(0, 2.9f, -0.6f), Sag);
+            const float Blocked = 3.02f, Caught = 3.15f, Freed = 3.25f;
+            var rally = new BeachRally(replay, cast: 4, incoming: new(0, 2.9f, -0.6f), Sag);
             rally.Hitter.At(0, -0.6f, -5);
             rally.Setter.At(0, -3, -4);
             rally.Blocker.At(0, -1, 1.4f);
             rally.Bump(rally.Hitter, 0.6f, -0.4f, -5.4f, heading: -15)
                 .Set(rally.Setter, 1.75f, -2.8f, -2.4f, heading: 65)
-                .Spike(rally.Hitter, 2.95f, 0, -1.2f).Block(Blocked, 0.25f)
+                .Spike(rally.Hitter, 2.95f, 0, -1.2f).Block(Blocked, 0.12f)
                 .Touch(Blocked, BeachRally.BetweenHands(rally.Blocker, Blocked) - Vector3.UnitZ * (BeachCourt.Ball.Radius + 0.02f))
-                .Land(4.25f, -1.2f, -4.6f);
+                .Land(4.1f, -1.2f, -4.6f);
 
             rally.Blocker.Keep(Caught, Freed, Part.Palm, Side.Right, Tape, 0.08f)
                 .Adjust(Caught, Freed, (pose, _) => pose with
@@ -41,10 +41,10 @@ public static partial class Volleyball
             replay.Official.Stand(-5.5f, 1, heading: 95);
 
             replay.Camera.Hold(0, 2.2f, new(-0.8f, 1.8f, -2), span: 5.4f, heading: -62)
-                .Hold(2.95f, 3.36f, new(0, 2.2f, -0.15f), span: 1.7f, heading: -50)
+                .Hold(2.95f, 3.36f, new(0, 2.2f, -0.15f), span: 1.7f, heading: -62)
                 .Hold(4, 5.5f, new(-0.8f, 1.4f, -0.4f), span: 5, heading: -62);
 
-            static Vector3 Tape(float time) => new(0, BeachCourt.NetHeight + 0.02f - Sag(time), -0.03f);
+            static Vector3 Tape(float time) => new(0, BeachCourt.NetHeight + 0.025f - Sag(time), -0.035f);
 
             // The net goes down with the hand, then rings.
             static float Sag(float time) => time < Freed
