@@ -6,7 +6,8 @@ public static partial class Volleyball
     {
         Title = "Past the block",
         Description = "Red finds a gap, and Blue decides to leave the ball.",
-        Question = "Red may touch the ball three times (the red dots), and it must land in the court or on the dark line. Who wins the point?",
+        Question =
+            "Red may touch the ball three times (the red dots), and it must land in the court or on the dark line. Who wins the point?",
         Verdicts = ["Red", "Blue", "Replay the point"],
         Reasons =
         [

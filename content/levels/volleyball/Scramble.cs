@@ -6,7 +6,8 @@ public static partial class Volleyball
     {
         Title = "Scramble",
         Description = "An awkward serve keeps the Red pair busy.",
-        Question = "A team may touch the ball three times at most, and nobody twice in a row. Red dots mark the touches. Is Red's attack legal?",
+        Question =
+            "A team may touch the ball three times at most, and nobody twice in a row. Red dots mark the touches. Is Red's attack legal?",
         Verdicts = ["Legal attack", "Fault by Red", "Replay the point"],
         Reasons =
         [

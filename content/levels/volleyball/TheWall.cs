@@ -6,11 +6,13 @@ public static partial class Volleyball
     {
         Title = "The wall",
         Description = "Red's spike comes straight back off Blue's block.",
-        Question = "A player who touches the net before the ball lands loses the point. If nobody does, Blue's block wins it. Whose point?",
+        Question =
+            "A player who touches the net before the ball lands loses the point. If nobody does, Blue's block wins it. Whose point?",
         Verdicts = ["Blue's point", "Replay the point", "Red's point"],
         Reasons =
         [
-            "Red's hitter touched the net", "Blue's blocker touched the net", "Nobody touched the net", "Only the ball touched the net",
+            "Red's hitter touched the net", "Blue's blocker touched the net", "Nobody touched the net",
+            "Only the ball touched the net",
         ],
         Answer = (2, 1),
         Length = 5.5f,
