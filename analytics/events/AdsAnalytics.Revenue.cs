@@ -18,7 +18,8 @@ public sealed partial class AdsAnalytics
         if (impressionData is { Revenue: { } revenue })
         {
             Attribute(bridge => bridge.PaidAdAnalytics(impressionData));
-            LogImpression(ImpressionString, "ironSource", impressionData.AdNetwork, impressionData.MediationAdUnitName, impressionData.AdFormat, revenue);
+            LogImpression(ImpressionString, "ironSource", impressionData.AdNetwork, impressionData.MediationAdUnitName, impressionData.AdFormat,
+                revenue);
             AddRevenue(revenue);
         }
     });
@@ -42,7 +43,8 @@ public sealed partial class AdsAnalytics
         if (impressionData is { Revenue: var revenue })
         {
             Attribute(bridge => bridge.PaidAdAnalytics(ImpressionString, impressionData));
-            LogImpression(ImpressionString, "AppLovin", impressionData.NetworkName, impressionData.AdUnitIdentifier, impressionData.AdFormat, revenue);
+            LogImpression(ImpressionString, "AppLovin", impressionData.NetworkName, impressionData.AdUnitIdentifier, impressionData.AdFormat,
+                revenue);
             AddRevenue(revenue);
         }
     });

@@ -54,7 +54,8 @@ public static partial class InHouseViews
     {
         root.Add(new Canvas { SortOrder = BannerOrder });
         var view = new InHouse_AD { ImageType = type };
-        var window = view.PromoWindow = root.Child("PromoWindow").Place(anchor, width: type == InHouseImageType.Banner ? 560 : 728, height: BannerHeight);
+        var window = view.PromoWindow = root.Child("PromoWindow")
+            .Place(anchor, width: type == InHouseImageType.Banner ? 560 : 728, height: BannerHeight);
         window.Row(spacing: 12, padding: new Edges(BannerHeight + 16, 0, 18, 0));
         view.PromoImage = window.Add(new Image { Fit = ImageFit.Cover, CornerRadius = 14 });
         Words(window, view, titleSize: 28).Grow();

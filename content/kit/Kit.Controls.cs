@@ -33,7 +33,8 @@ public static partial class Kit
     }
 
     /// <summary>A square button with a sign, which is its child "icon".</summary>
-    public static Button IconButton(SceneObject parent, string name, Sprite icon, Color? color = null, float size = Theme.BarHeight, bool round = false)
+    public static Button IconButton(SceneObject parent, string name, Sprite icon, Color? color = null, float size = Theme.BarHeight,
+        bool round = false)
     {
         var fill = color ?? Theme.Glass;
         var face = Panel(parent, name, fill, round ? size : size * 0.26f).Sized(size, size);
@@ -84,7 +85,8 @@ public static partial class Kit
         var box = Panel(parent, name, Theme.Raised, Theme.ButtonRadius).Sized(height: Theme.ButtonHeight);
         var window = box.Child("window").Fill(new Edges(26, 0)).Add(new Clip()).Object;
         var hint = Label(window, "placeholder", placeholder, 32, Theme.Muted, Anchor.Left, FontWeight.Regular);
-        var display = window.Child("text").Add(new Text { Size = 32, MinScale = 1, Color = Theme.Text, Align = Anchor.Left, Wrap = false, Rich = false });
+        var display = window.Child("text")
+            .Add(new Text { Size = 32, MinScale = 1, Color = Theme.Text, Align = Anchor.Left, Wrap = false, Rich = false });
         return box.Add(new InputField
         {
             Display = display,

@@ -35,7 +35,9 @@ public static class MenuStadium
         camera.Add(new Motion(time =>
         {
             var drift = MathF.Sin(time * 0.17f);
-            var eye = Track.At(time * Pace + 5.7f + 0.7f * drift, outwards: 6.4f - drift).Position with { Y = 1.55f + 0.3f * MathF.Sin(time * 0.11f) };
+            var eye = Track.At(time * Pace + 5.7f + 0.7f * drift, outwards: 6.4f - drift)
+                .Position with
+            { Y = 1.55f + 0.3f * MathF.Sin(time * 0.11f) };
             var pack = Track.At(time * Pace, outwards: Kits.Length * LaneWidth / 2).Position with { Y = 1.35f };
             (camera.LocalPosition, camera.LocalRotation) = (eye, Rotations.Look(pack - eye));
         }));

@@ -53,7 +53,8 @@ public static class AccessoryModels
         .Sphere(new(-0.045f, -0.073f, 0.138f), 0.018f, Theme.Wrong, 8).Build();
 
     public static Mesh BowTie { get; } = Paired((tie, x) => tie.At(
-        new(0, 0.125f, -0.022f), wing => wing.Cylinder(default, new(0.075f * x, 0, 0), 0.008f, Theme.Ad, 0.04f, sides: 8), scale: new Vector3(1, 1, 0.5f)))
+        new(0, 0.125f, -0.022f), wing => wing.Cylinder(default, new(0.075f * x, 0, 0), 0.008f, Theme.Ad, 0.04f, sides: 8),
+            scale: new Vector3(1, 1, 0.5f)))
         .Sphere(new(0, 0.125f, -0.016f), 0.017f, Theme.Ad.Darker(0.25f), 8).Build();
 
     public static Mesh Whistle { get; } = Lanyard(Theme.Wrong, 0.006f)
@@ -67,7 +68,8 @@ public static class AccessoryModels
     /// <summary>From the nape, over the collarbones and down to the breastbone.</summary>
     private static MeshBuilder Lanyard(Color color, float thickness) => Paired((cord, x) =>
     {
-        Vector3[] path = [new(0, 0.175f, -0.2f), new(0.075f * x, 0.17f, -0.15f), new(0.075f * x, 0.145f, -0.05f), new(0.05f * x, 0.07f, 0.014f), new(0, -0.035f, 0.03f)];
+        Vector3[] path = [new(0, 0.175f, -0.2f), new(0.075f * x, 0.17f, -0.15f), new(0.075f * x, 0.145f, -0.05f), new(0.05f * x, 0.07f, 0.014f),
+            new(0, -0.035f, 0.03f)];
         for (var i = 1; i < path.Length; i++)
         {
             cord.Capsule(path[i - 1], path[i], thickness, color, sides: 5);

@@ -46,7 +46,8 @@ public abstract class CostumeDisplay : Component
         currentCharacterObject = Place(character.characterPrefab?.Instantiate(holder) ?? BuildFromMesh(character, holder), character);
 
     private static SceneObject BuildFromMesh(CharacterDefinition character, SceneObject holder) => holder.Model(
-        character.characterName + "_Visual", character.characterMesh ?? new Mesh([], []), character.materials.FirstOrDefault(), castsShadow: true).Object;
+        character.characterName + "_Visual", character.characterMesh ?? new Mesh([], []), character.materials.FirstOrDefault(),
+            castsShadow: true).Object;
 
     private static SceneObject Place(SceneObject model, CosmeticDefinition item)
     {

@@ -48,7 +48,8 @@ public sealed class RealSocketTests
     {
         using ManualResetEventSlim arrived = new(), hungUp = new();
         using var folder = new TempFolder();
-        using var game = new Driver(new HeadlessHost { DataPath = folder.Path, Web = new HttpTransport() }, new() { Scenes = [new("Empty", _ => { })] });
+        using var game = new Driver(new HeadlessHost { DataPath = folder.Path, Web = new HttpTransport() },
+            new() { Scenes = [new("Empty", _ => { })] });
         using var host = new EmbeddedHost(async context =>
         {
             arrived.Set();

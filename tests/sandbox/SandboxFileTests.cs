@@ -11,7 +11,8 @@ public sealed class SandboxFileTests : IDisposable
     [Fact]
     public void Every_example_file_can_be_read()
     {
-        var examples = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "sandbox")).ToDictionary(file => Path.GetFileName(file), FaultFile.Read);
+        var examples = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "sandbox"))
+            .ToDictionary(file => Path.GetFileName(file), FaultFile.Read);
 
         Assert.Equal(AdFault.NoFill, examples["no-fill.json"].For(Network.I, AdFormat.Banner));
         Assert.Equal(AdFault.RewardAfterClose, examples["unreliable.json"].For(Network.A, AdFormat.Rewarded));

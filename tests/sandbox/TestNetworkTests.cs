@@ -96,7 +96,8 @@ public sealed class TestNetworkTests
         max.SetBannerWidth("test-m-banner", 468);
         max.ShowBanner("test-m-banner");
         Services.Get<IMobileAds>().CreateBannerView("test-a-banner", new AdSize(468, 90), AdPosition.Top).LoadAd(new AdRequest());
-        Services.Get<ILevelPlay>().CreateBannerAd("test-i-banner", new(LevelPlayAdSize.LARGE, LevelPlayBannerPosition.TopCenter, true, true)).LoadAd();
+        Services.Get<ILevelPlay>().CreateBannerAd("test-i-banner", new(LevelPlayAdSize.LARGE, LevelPlayBannerPosition.TopCenter, true, true))
+            .LoadAd();
 
         game.Wait(1).Runtime.Resize(width, height);
 
@@ -110,7 +111,8 @@ public sealed class TestNetworkTests
     public void A_banner_destroyed_while_it_loads_never_appears_and_a_hidden_one_pays_once()
     {
         using var game = Start();
-        var views = Array.ConvertAll(["test-a-banner-1", "test-a-banner-2"], id => Services.Get<IMobileAds>().CreateBannerView(id, AdSize.Banner, default));
+        var views = Array.ConvertAll(["test-a-banner-1", "test-a-banner-2"], id => Services.Get<IMobileAds>()
+            .CreateBannerView(id, AdSize.Banner, default));
         foreach (var view in views)
         {
             view.OnAdPaid += _ => Hear("paid");

@@ -11,7 +11,8 @@ public readonly record struct Census(int Objects, int Routines, int Listeners)
     public static Census Take() => new(
         World.Objects.Count(),
         Runtime.Current.RoutineCount,
-        Scenes.Loaded.ListenerCount + World.Objects.SelectMany(node => node.Components).Where(component => component is not Control).Sum(ListenersOn));
+        Scenes.Loaded.ListenerCount + World.Objects.SelectMany(node => node.Components).Where(component => component is not Control)
+            .Sum(ListenersOn));
 
     public Census Least(Census other) =>
         new(Math.Min(Objects, other.Objects), Math.Min(Routines, other.Routines), Math.Min(Listeners, other.Listeners));

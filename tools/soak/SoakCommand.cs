@@ -45,7 +45,13 @@ public static class SoakCommand
 
         // Of one process, so that more cores do not flatter it.
         var speedup = seeds.Length * minutes / clock.Elapsed.TotalMinutes / shares.Length;
-        Verb.PrintJson(new { seeds = seeds.Length, gameHours = Math.Round(seeds.Length * minutes / 60.0, 2), speedup = Math.Round(speedup), failures = failures.Length });
+        Verb.PrintJson(new
+        {
+            seeds = seeds.Length,
+            gameHours = Math.Round(seeds.Length * minutes / 60.0, 2),
+            speedup = Math.Round(speedup),
+            failures = failures.Length
+        });
         return failures.Length == 0 ? 0 : 1;
     }
 

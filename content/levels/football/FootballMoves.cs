@@ -37,7 +37,8 @@ public static class FootballMoves
     public static PoseClip Slide { get; } = PoseClip.Of(
         Takes.Everything,
         (-0.42f, Body.Crouch(0.14f).Foot(Right, new(0.1f, 0.2f, 0.3f)).Foot(Left, new(-0.12f, 0, -0.1f)).Hands(new(0.4f, 1.1f, 0))),
-        (-0.22f, Body.Crouch(0.5f).Lean(-28).Foot(Right, new(0.1f, 0.14f, 0.62f), -15).Foot(Left, new(-0.2f, 0, 0.15f)).Hands(new(0.5f, 0.8f, -0.15f))),
+        (-0.22f, Body.Crouch(0.5f).Lean(-28).Foot(Right, new(0.1f, 0.14f, 0.62f), -15).Foot(Left, new(-0.2f, 0, 0.15f))
+            .Hands(new(0.5f, 0.8f, -0.15f))),
         (-0.06f, Sliding),
         (0.7f, Sliding),
         (1.2f, SittingUp),
@@ -46,7 +47,8 @@ public static class FootballMoves
     /// <summary>Full length onto the grass, where they stay.</summary>
     public static PoseClip Fall { get; } = PoseClip.Of(
         Takes.Everything,
-        (-0.14f, Body.Crouch(0.06f).Lean(14).Foot(Left, new(-0.1f, 0.02f, 0.1f)).Foot(Right, new(0.1f, 0.22f, -0.4f), 50).Hands(new(0.34f, 1.1f, 0.2f))),
+        (-0.14f, Body.Crouch(0.06f).Lean(14).Foot(Left, new(-0.1f, 0.02f, 0.1f)).Foot(Right, new(0.1f, 0.22f, -0.4f), 50)
+            .Hands(new(0.34f, 1.1f, 0.2f))),
         (0.06f, Body.Crouch(0.04f).Lean(34).Bend(-10).Feet(new(0.1f, 0.14f, -0.55f), pitch: 60).Hands(new(0.5f, 1.45f, 0.55f)).Feeling(1)),
         (0.28f, Body.Crouch(0.3f).Lean(68).Bend(-18).Nod(-30).Feet(new(0.13f, 0.42f, -0.88f), pitch: 85).Hands(new(0.42f, 0.75f, 0.95f)).Feeling(1)),
         (0.5f, Prone),

@@ -13,7 +13,8 @@ public static class FootballPitch
     private static readonly Mesh Paint = BuildPaint();
     private static readonly Mesh Frames = BothEnds(Frame);
     private static readonly Mesh Nets = BothEnds(Net);
-    private static readonly Material[] Fading = [.. Enumerable.Range(0, 11).Select(step => new Material { Color = Color.White.WithAlpha(step / 10f) })];
+    private static readonly Material[] Fading =
+        [.. Enumerable.Range(0, 11).Select(step => new Material { Color = Color.White.WithAlpha(step / 10f) })];
 
     public static BallKind Ball { get; } = new(BuildBall(), Radius, Bounce: 0.55f, Skid: 0.75f) { Walls = Enclosure };
 

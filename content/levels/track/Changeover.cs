@@ -30,9 +30,11 @@ public static partial class Track
             replay.Venue.Model("Zone", Zone);
             var giver = Sprinter(replay, "Giver", Teams.Blue, 0).Sprint(x - 0.2f, Pass, Where - 0.86f, speed: 7.8f, easesUp: Pass + 0.05f)
                 .Adjust(Pass - 0.3f, Pass + 0.08f, (pose, _) => SprintMoves.Stretch(pose, Side.Right, ahead: 1, fist: true));
-            var taker = Sprinter(replay, "Taker", Teams.Blue, 6).Stay(-1, 0.3f, x + 0.2f, -9.6f).At(1.3f, x + 0.2f, -6.3f).At(Pass - 0.3f, x + 0.2f, Where - 1.2f)
+            var taker = Sprinter(replay, "Taker", Teams.Blue, 6).Stay(-1, 0.3f, x + 0.2f, -9.6f).At(1.3f, x + 0.2f, -6.3f)
+                .At(Pass - 0.3f, x + 0.2f, Where - 1.2f)
                 .At(Pass, x + 0.2f, Where + 0.52f).At(Pass + 0.6f, x + 0.2f, Where + 5.2f).At(5.2f, x, Where + 20)
-                .Hold(-1, 0.1f, Clips.Ready).Adjust(1.7f, Pass + 0.04f, (pose, time) => SprintMoves.Stretch(pose, Side.Left, ahead: -1, fist: time >= Pass - 0.02f));
+                .Hold(-1, 0.1f, Clips.Ready)
+                .Adjust(1.7f, Pass + 0.04f, (pose, time) => SprintMoves.Stretch(pose, Side.Left, ahead: -1, fist: time >= Pass - 0.02f));
             var meeting = new Vector3(x, 1.22f, Where);
             giver.Touch(Pass, Part.Palm, Side.Right, meeting - Vector3.UnitZ * 0.13f).Play(3.7f, Clips.ArmUp);
             taker.Touch(Pass, Part.Palm, Side.Left, meeting + Vector3.UnitZ * 0.13f);

@@ -16,8 +16,10 @@ public static class SprintMoves
         (-1.6f, OnTheLine(Body.Crouch(0.47f, -0.08f).Lean(72).Bend(14))),
         (-0.9f, Set),
         (0, Set),
-        (0.16f, Body.Crouch(0.24f, 0.1f).Lean(66).Nod(-20).Hand(Left, new(-0.24f, 0.95f, 0.85f), fist: true).Hand(Right, new(0.28f, 1.05f, 0.1f), fist: true)),
-        (0.42f, Body.Crouch(0.16f).Lean(42).Nod(-15).Hand(Left, new(-0.28f, 0.95f, -0.1f), fist: true).Hand(Right, new(0.22f, 1.1f, 0.7f), fist: true)),
+        (0.16f, Body.Crouch(0.24f, 0.1f).Lean(66).Nod(-20).Hand(Left, new(-0.24f, 0.95f, 0.85f), fist: true)
+            .Hand(Right, new(0.28f, 1.05f, 0.1f), fist: true)),
+        (0.42f, Body.Crouch(0.16f).Lean(42).Nod(-15).Hand(Left, new(-0.28f, 0.95f, -0.1f), fist: true)
+            .Hand(Right, new(0.22f, 1.1f, 0.7f), fist: true)),
         (0.7f, Body.Crouch(0.1f).Lean(24).Hands(new(0.26f, 1.05f, 0.3f), fist: true)));
 
     public static Mesh Blocks { get; } = new MeshBuilder()

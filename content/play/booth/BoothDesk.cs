@@ -108,7 +108,8 @@ public static class BoothDesk
     {
         foreach (var (i, color) in new[] { Theme.Action, Theme.Reason, Cream, Theme.Wrong }.Index())
         {
-            mesh.At(new(0, 0.008f + i * 0.016f, 0), shape => shape.Box(default, new(0.21f, 0.015f, 0.21f), color), Rotations.Euler(0, i * i * 7 % 20, 0));
+            mesh.At(new(0, 0.008f + i * 0.016f, 0), shape => shape.Box(default, new(0.21f, 0.015f, 0.21f), color),
+                Rotations.Euler(0, i * i * 7 % 20, 0));
         }
     }
 

@@ -112,6 +112,7 @@ public static class BoothRoom
 
         mesh.Sphere(new(0.25f, 0.53f, -0.12f), 0.11f, Color.Rgb(0xE8792B), 16).At(new(-0.3f, 0.42f, -0.11f), cup => cup
             .Box(new(0, 0.025f, 0), new(0.12f, 0.05f, 0.12f), Theme.Navy)
-            .Lathe([new(0.045f, 0.05f), new(0.012f, 0.08f), new(0.014f, 0.13f), new(0.065f, 0.18f), new(0.08f, 0.28f), new(0, 0.27f)], Theme.Verdict));
+            .Lathe([new(0.045f, 0.05f), new(0.012f, 0.08f), new(0.014f, 0.13f), new(0.065f, 0.18f), new(0.08f, 0.28f), new(0, 0.27f)],
+                Theme.Verdict));
     }
 }

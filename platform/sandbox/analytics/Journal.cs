@@ -30,7 +30,8 @@ public sealed class Journal(string folder, long maxBytes = 4 << 20) : IDisposabl
             values[parameter.Name] = parameter.Value;
         }
 
-        writer.Post(() => Write(JsonSerializer.Serialize(new JournalEntry(service, name, JsonSerializer.SerializeToElement(values, Format)), Format)));
+        writer.Post(() => Write(JsonSerializer.Serialize(new JournalEntry(service, name, JsonSerializer.SerializeToElement(values, Format)),
+            Format)));
     }
 
     /// <summary>What the file holds, once everything appended so far is in it.</summary>

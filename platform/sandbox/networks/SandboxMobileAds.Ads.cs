@@ -13,7 +13,8 @@ internal sealed partial class SandboxMobileAds
         public BannerView(TestNetwork network, string unitId, AdSize size, AdPosition position)
         {
             var format = size.Height >= AdSize.MediumRectangle.Height ? AdFormat.Native : AdFormat.Banner;
-            ad = new TestBanner(network, unitId, format, AnchorOf(position), (_, what, error) => network.Sandbox.OnOtherThread(() => Raise(what, error)))
+            ad = new TestBanner(network, unitId, format, AnchorOf(position),
+                (_, what, error) => network.Sandbox.OnOtherThread(() => Raise(what, error)))
             {
                 Size = new Vector2(Math.Max(0, size.Width), size.IsAdaptive ? TestBanner.AdaptiveHeight : size.Height),
                 IsWanted = true,

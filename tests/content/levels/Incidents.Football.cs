@@ -22,7 +22,8 @@ public static partial class Incidents
             var deepest = Enumerable.Range(0, 400).Select(step => footage.At(2 + step * 0.005f).Ball).MaxBy(ball => ball.Z);
             var onLine = FootballPitch.GoalLine - (deepest.Z - FootballPitch.Ball.Radius);
             return onLine < 0 ? new("Goal", "All of it crossed the line", deepest, -onLine)
-                : onLine < FootballPitch.LineWidth + 2 * FootballPitch.Ball.Radius ? new("No goal", "Part of it was still on the line", deepest, onLine)
+                : onLine < FootballPitch.LineWidth + 2 * FootballPitch.Ball.Radius
+                    ? new("No goal", "Part of it was still on the line", deepest, onLine)
                 : new("No goal", "None of it reached the line", deepest, onLine);
         }),
         new("Last ditch", footage =>

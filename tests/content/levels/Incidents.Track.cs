@@ -13,7 +13,8 @@ public static partial class Incidents
                 .Select(name => (name, footage.At(green).Where(name, Part.Hips).Z - footage.At(green - 0.5f).Where(name, Part.Hips).Z))
                 .MaxBy(start => start.Item2);
             var hips = footage.At(green).Where(runner, Part.Hips);
-            return moved > 0.02f ? new($"{runner} is out", "Left while the lamp was red", hips, moved) : new("Fair start", "Nobody left on red", hips, 0);
+            return moved > 0.02f ? new($"{runner} is out", "Left while the lamp was red", hips, moved) : new("Fair start", "Nobody left on red",
+                hips, 0);
         }),
         new("At the line", footage =>
         {
@@ -28,15 +29,18 @@ public static partial class Incidents
         {
             Assert.NotNull(footage.First(() => Vector3.Distance(footage.Where("Baton"), footage.Where("Taker", Part.Palm, Side.Left)) < 0.18f));
             var baton = footage.Where("Baton");
-            return baton.Z > 0 ? new("Disqualified", "It was passed after the zone", baton, baton.Z) : new("Legal change", "It was passed inside the zone", baton, -baton.Z);
+            return baton.Z > 0 ? new("Disqualified", "It was passed after the zone", baton, baton.Z) : new("Legal change",
+                "It was passed inside the zone", baton, -baton.Z);
         }),
         new("Running wide", footage =>
         {
             const float HalfShoe = 0.05f;
-            var widest = Enumerable.Range(0, 500).SelectMany(step => new[] { Part.Toe, Part.Heel }.Select(part => footage.At(step * 0.01f).Where("Yellow", part)))
+            var widest = Enumerable.Range(0, 500)
+                .SelectMany(step => new[] { Part.Toe, Part.Heel }.Select(part => footage.At(step * 0.01f).Where("Yellow", part)))
                 .Where(sole => sole.Y < 0.005f).MaxBy(sole => sole.X);
             var clear = SprintStraight.MiddleOf(2) + (SprintStraight.LaneWidth - SprintStraight.LineWidth) / 2 - widest.X - HalfShoe;
-            return clear > 0 ? new("Clean run", "Every step missed the line", widest, clear) : new("Disqualified", "A shoe landed on the line", widest, -clear);
+            return clear > 0 ? new("Clean run", "Every step missed the line", widest, clear) : new("Disqualified", "A shoe landed on the line",
+                widest, -clear);
         }),
     ];
 }

@@ -43,7 +43,8 @@ public class WardrobeTests
         Assert.False(game.CanTap("coinsWithAdButton"));
 
         game.Tap("characterSelectionButton").Tap("item1").Tap("buyButton").Tap("coinsWithAdButton").Tap("buyButton");
-        Assert.Equal((0, true, false), (Oru_Utility.GetCoins(), CosmeticInventory.IsCharacterOwned("line_judge"), CosmeticInventory.IsAccessoryOwned("cap")));
+        Assert.Equal((0, true, false),
+            (Oru_Utility.GetCoins(), CosmeticInventory.IsCharacterOwned("line_judge"), CosmeticInventory.IsAccessoryOwned("cap")));
     }
 
     [Fact]
