@@ -6,7 +6,7 @@ public static partial class Football
     {
         Title = "Last ditch",
         Description = "Red slides in, and Blue ends up on the grass.",
-        Question = "A tackle is fair if the defender touches the ball before the opponent's legs. Otherwise it is a foul. What is the call?",
+        Question = "A tackle is fair if the defender plays the ball first, and a foul if he hits the attacker first. What is the call?",
         Verdicts = ["Fair tackle", "Foul by Red", "Foul by Blue"],
         Reasons = ["Red hit Blue's leg first", "Red never touched the ball", "Red used a hand", "Red's foot met the ball first"],
         Answer = (0, 3),

@@ -11,7 +11,7 @@ public static partial class LongJump
         Reasons =
         [
             "His shoe was all on the board", "He took off before the board",
-            "His toe was on the red strip", "He stepped over the strip",
+            "His toe was on the red strip", "He missed the board altogether",
         ],
         Answer = (0, 2),
         Length = Attempt.Length,

@@ -42,7 +42,7 @@ public static class SprintStraight
         }
 
         // The hurdle marks, which also let the eye feel the speed.
-        for (var z = -34.5f; z < HalfLength; z += 8.5f)
+        for (var z = -30f; z < HalfLength; z += 8.5f)
         {
             for (var lane = 0; lane < Lanes; lane++)
             {
