@@ -24,7 +24,7 @@ public sealed class Figure : Component
     private readonly MeshRenderer head;
     private readonly Limbs left;
     private readonly Limbs right;
-    private FigureMeshes meshes;
+    private readonly FigureMeshes meshes;
 
     private Figure(SceneObject root, Look look)
     {
@@ -48,12 +48,6 @@ public sealed class Figure : Component
 
     /// <summary>Where to hang something that the hand holds.</summary>
     public SceneObject Grip(Side side) => (side == Side.Left ? left : right).Grip;
-
-    public void Dress(Look look)
-    {
-        meshes = FigureMeshes.Of(look);
-        Show(Pose);
-    }
 
     public void Show(in Pose pose)
     {

@@ -11,8 +11,6 @@ public static class Clips
     public static Pose HandsOnHips { get; } =
         Upright.Hands(new(0.2f, 0.99f, 0.04f), aim: new(-0.5f, -0.6f, 0.6f), elbow: 70, fist: true);
 
-    public static Pose HandsBehind { get; } = Upright.Hands(new(0.06f, 0.92f, -0.17f), elbow: 45);
-
     public static PoseClip Stand { get; } = new(3.6f, time => Gait.Breathing(Upright, time)) { Loop = true };
 
     /// <summary>On the spot; the feet match ground that passes at 1.4 m/s.</summary>
