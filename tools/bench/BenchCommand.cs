@@ -5,10 +5,13 @@ namespace SecondLook.Tools;
 
 public static class BenchCommand
 {
+    private const int ChangesBetweenReports = 25;
+
     public static Command Create()
     {
         var seconds = Verb.Number("--seconds", "How long each scene is measured", byDefault: 5);
-        var command = new Command("bench", "Measures frames, start-up and memory in a real window, unpaced.") { seconds };
+        var changes = Verb.Number("--scene-changes", "Then changes scene so often, to show whether memory grows", byDefault: 0, least: 0);
+        var command = new Command("bench", "Measures frames, start-up and memory in a real window, unpaced.") { seconds, changes };
         command.SetAction(line =>
         {
             using var process = Process.GetCurrentProcess();
@@ -29,6 +32,15 @@ public static class BenchCommand
                 emptyFrames.Add(FrameFigures.Measure(seconds: 0.5, game.EmptyFrame).MedianMs);
                 scenes.Add(new { name, medianMs, p99Ms, bytesPerFrame });
                 Console.WriteLine($"{name,-12}{medianMs,10:0.00}{p99Ms,10:0.00}{emptyFrames[^1],10:0.00}{bytesPerFrame,10}");
+            }
+
+            for (var change = 1; change <= line.GetValue(changes); change++)
+            {
+                BenchScenes.Change(game, change);
+                if (change % ChangesBetweenReports == 0)
+                {
+                    Console.WriteLine($"{Environment.WorkingSet >> 20} MB resident after {change} scene changes");
+                }
             }
 
             process.Refresh();

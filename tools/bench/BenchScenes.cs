@@ -9,6 +9,9 @@ namespace SecondLook.Tools;
 public static class BenchScenes
 {
     private const float SecondsBetweenTaps = 0.3f;
+    private const int FramesOfAVisit = 20;
+
+    private static readonly string[] Round = ["MainMenu", "CharacterSelection", "Training", "LevelSelection", "Gameplay"];
 
     /// <summary>The release build leaves the lab out of its scenes, so the benchmark brings it along.</summary>
     public static SceneDefinition Lab { get; } = new("BenchLab", scene =>
@@ -39,6 +42,24 @@ public static class BenchScenes
 
         game.Open(Lab.Name);
         yield return ("lab", null);
+    }
+
+    /// <summary>Looks in on the next scene of a round of the game, which shows another level's venue each time.</summary>
+    public static void Change(UnpacedGame game, int number)
+    {
+        if (Round[number % Round.Length] is not "Gameplay" and var scene)
+        {
+            game.Open(scene);
+        }
+        else
+        {
+            LoopReplay(game, Levels.All[number / Round.Length % Levels.All.Count]);
+        }
+
+        for (var frame = 0; frame < FramesOfAVisit; frame++)
+        {
+            game.Frame();
+        }
     }
 
     private static Action WorkOut(UnpacedGame game)
