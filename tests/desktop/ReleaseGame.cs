@@ -37,8 +37,11 @@ public sealed class ReleaseGame : IDisposable
 
         // On a slow start an in-house ad could stand in for a network's, and the twin would not have seen its close button.
         var sandbox = folder["sandbox.json"];
-        File.WriteAllText(sandbox, """{ "installedApps": ["com.calvane.kitecove", "com.calvane.noodlenight", "com.calvane.pocketorbit"] }""");
-        twin = new Playtest(new PlaytestSetup { Ads = true, DataDirectory = folder["twin"], Options = new GameOptions { SandboxFile = sandbox } });
+        File.WriteAllText(sandbox, """
+            { "installedApps": ["com.calvane.kitecove", "com.calvane.noodlenight", "com.calvane.pocketorbit"] }
+            """);
+        var options = new GameOptions { SandboxFile = sandbox };
+        twin = new Playtest(new PlaytestSetup { Ads = true, DataDirectory = folder["twin"], Options = options });
         process = Process.Start(new ProcessStartInfo(Executable, ["--data-dir", folder["data"], "--sandbox", sandbox])
         {
             RedirectStandardError = true,

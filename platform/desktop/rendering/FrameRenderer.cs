@@ -8,7 +8,10 @@ namespace SecondLook.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
-    private const long UiCacheBytes = 48 << 20;
+
+    /// <summary>Room for the UI's textures: five times the window's area.</summary>
+    private const long UiCacheBytesPerPixel = 5 * 4;
+    private const int LeastUiCachePixels = 1280 * 720;
 
     /// <summary>Frames without a change after which a scene counts as being at rest.</summary>
     private const int FramesToRest = 4;
@@ -29,12 +32,13 @@ public sealed class FrameRenderer : IDisposable
         IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software");
         Multisample = !IsSoftware;
         scene = new SceneRenderer(gl, anisotropic: !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"));
-        (multisampled, restingScene, captured) = (new RenderTarget(gl, samples: 4), new RenderTarget(gl), new RenderTarget(gl));
+        multisampled = new RenderTarget(gl, samples: 4);
+        restingScene = new RenderTarget(gl, colorOnly: true);
+        captured = new RenderTarget(gl);
 
         // GLX answers every name, also of EGL functions that it doesn't have, and Skia would call them.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Resolve(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the interface.");
-        skia.SetResourceCacheLimit(UiCacheBytes);
     }
 
     public bool IsSoftware { get; }
@@ -119,6 +123,7 @@ public sealed class FrameRenderer : IDisposable
         if (ui?.Framebuffer != framebuffer || ui.Value.Target.Size != new SKSizeI(width, height))
         {
             ReleaseSurface();
+            skia.SetResourceCacheLimit(UiCacheBytesPerPixel * Math.Max(width * height, LeastUiCachePixels));
             var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
             var target = new GRBackendRenderTarget(width, height, 0, StencilBits, info);
             ui = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target, framebuffer);

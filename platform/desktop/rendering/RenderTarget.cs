@@ -4,7 +4,8 @@ namespace SecondLook.Desktop;
 
 /// <summary>A picture off the screen, with depth and stencil. It takes no memory until it is first drawn on.</summary>
 /// <param name="samples">For each pixel; 0 for no multisampling.</param>
-internal sealed class RenderTarget(GL gl, uint samples = 0)
+/// <param name="colorOnly">For a picture that is only copied to and from.</param>
+internal sealed class RenderTarget(GL gl, uint samples = 0, bool colorOnly = false)
 {
     /// <summary>The window's own framebuffer.</summary>
     public const uint Window = 0;
@@ -22,7 +23,10 @@ internal sealed class RenderTarget(GL gl, uint samples = 0)
         {
             size = (width, height);
             Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            if (!colorOnly)
+            {
+                Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            }
         }
 
         return framebuffer;
