@@ -181,9 +181,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     private void OnAppStateChanged(AppState state) => Post(() =>
     {
-        // Under the privacy form an ad would save the time scale that the form has stopped, and put it back after the form.
-        if (state == AppState.Foreground && CanShowAppOpen && adsManager is { CanHandleForegroundAppOpen: true }
-            && GDPRManager.Instance is not { privacyFormOpen: true })
+        if (state == AppState.Foreground && CanShowAppOpen && adsManager is { CanHandleForegroundAppOpen: true })
         {
             adsManager.ShowAppOpenAd();
         }

@@ -6,8 +6,7 @@ namespace AdsMediation;
 public sealed class GDPRManager : Component
 {
     private float previousTimeScale = 1;
-
-    internal bool privacyFormOpen { get; private set; }
+    private bool privacyFormOpen;
 
     public static GDPRManager? Instance => World.Instance<GDPRManager>();
 

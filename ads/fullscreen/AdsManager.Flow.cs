@@ -99,7 +99,9 @@ public sealed partial class AdsManager
     private void ReleaseFullScreenAdFlowState(bool restoreTimeScale = true)
     {
         StopFullScreenAdWatchdog();
-        if (fullScreenAdFlowActive && restoreTimeScale)
+
+        // A saved 0 is never put back. A pause still has it, and what else stopped time, such as the privacy form, may be gone.
+        if (fullScreenAdFlowActive && restoreTimeScale && timeScaleBeforeFullScreenAd > 0)
         {
             Time.Scale = timeScaleBeforeFullScreenAd;
         }
