@@ -44,6 +44,9 @@ public abstract partial class AdAdapter
 
     internal void DestroyBanners() => Array.ForEach(Enum.GetValues<BannerSlot>(), DestroyBannerSlot);
 
+    /// <summary>In points, of the banner that the slot holds; null where the network chooses the size itself.</summary>
+    internal Vector2? GetBannerSizeDp(BannerSlot slot) => banners[(int)slot]?.SizeDp is { X: > 0, Y: > 0 } size ? size : null;
+
     /// <summary>Makes the network's banner and starts its load; its result goes to <see cref="OnBannerResult"/>.</summary>
     protected abstract void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive);
 
@@ -91,6 +94,9 @@ public abstract partial class AdAdapter
         public Action<bool>? Callback => callback;
 
         public Action? DestroyView { get; set; }
+
+        /// <summary>In points, as the network was asked for it.</summary>
+        public Vector2 SizeDp { get; set; }
 
         public bool HasResult { get; set; }
     }

@@ -47,8 +47,9 @@ public sealed partial class GoogleAdsManager
 
     protected override void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive)
     {
-        var view = Sdk.CreateBannerView(request.AdUnitId, GetAdMobBannerSize(adaptive), ConvertToAdMobPosition(position));
-        request.DestroyView = view.Destroy;
+        var size = GetAdMobBannerSize(adaptive);
+        var view = Sdk.CreateBannerView(request.AdUnitId, size, ConvertToAdMobPosition(position));
+        (request.DestroyView, request.SizeDp) = (view.Destroy, new Vector2(size.Width, size.Height));
         LoadView(view, "ad_Banner", () => IsHeld(request), loaded => OnBannerResult(request, loaded));
     }
 

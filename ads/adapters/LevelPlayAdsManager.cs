@@ -85,10 +85,10 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
 
     protected override void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive)
     {
-        var config = new LevelPlayBannerConfig(
-            GetLevelPlayBannerSize(adaptive), ConvertToLevelPlayPosition(position), DisplayOnLoad: true, RespectSafeArea: true);
+        var size = GetLevelPlayBannerSize(adaptive);
+        var config = new LevelPlayBannerConfig(size, ConvertToLevelPlayPosition(position), DisplayOnLoad: true, RespectSafeArea: true);
         var banner = Sdk.CreateBannerAd(request.AdUnitId, config);
-        request.DestroyView = banner.DestroyAd;
+        (request.DestroyView, request.SizeDp) = (banner.DestroyAd, new Vector2(size.Width, size.Height));
         banner.OnAdLoaded += () => OnBannerResult(request, loaded: true);
         banner.OnAdLoadFailed += _ => OnBannerResult(request, loaded: false);
         banner.OnAdDisplayFailed += _ => OnBannerResult(request, loaded: false);

@@ -17,7 +17,26 @@ public sealed partial class AdsManager
     internal bool bannerTemporarilyHidden;
 
     private Routine? bannerHideCoroutine;
-    private (int Width, int Height, Rect SafeArea) lastButtonScreen = (-1, -1, default);
+    private int lastButtonScreenWidth = -1, lastButtonScreenHeight = -1;
+    private Rect lastButtonSafeArea;
+
+    public void InstantiateSingleBannerButton() => CreateBannerButton(BannerSlot.Single);
+
+    public void InstantiateLeftBannerButton() => CreateBannerButton(BannerSlot.Left);
+
+    public void InstantiateRightBannerButton() => CreateBannerButton(BannerSlot.Right);
+
+    public void RemoveSingleButton() => this[BannerSlot.Single].RemoveButton();
+
+    public void RemoveLeftButton() => this[BannerSlot.Left].RemoveButton();
+
+    public void RemoveRightButton() => this[BannerSlot.Right].RemoveButton();
+
+    public void OnSingleBannerButtonPressed() => StartBannerHideCooldown(BannerSlot.Single, singleBannerHideTime);
+
+    public void OnLeftBannerButtonPressed() => StartBannerHideCooldown(BannerSlot.Left, leftBannerHideTime);
+
+    public void OnRightBannerButtonPressed() => StartBannerHideCooldown(BannerSlot.Right, rightBannerHideTime);
 
     public void StartBannerHideCooldown(BannerSlot slot, float seconds)
     {
@@ -29,10 +48,41 @@ public sealed partial class AdsManager
     public void StopBannerHideCooldown()
     {
         bannerHideCoroutine?.Stop();
+        bannerHideCoroutine = null;
         bannerTemporarilyHidden = false;
     }
 
-    private void InstantiateBannerButton(BannerSlot slot)
+    /// <summary>Whether a banner, a network's or an in-house one, fills the slot.</summary>
+    public bool IsBannerSlotExpected(BannerSlot slot) => this[slot].Showing;
+
+    /// <summary>Gives the slot its in-house view's button once the view shows its picture.</summary>
+    public void StartWaitingForInHouseButton(BannerSlot slot)
+    {
+        StopWaitingForInHouseButton(slot);
+        if (this[slot].InHouseView is { } view)
+        {
+            this[slot].ButtonWait = Run(AddButtonOnceVisible(slot, view, bannerRequestGeneration));
+        }
+    }
+
+    public void StopWaitingForInHouseButton(BannerSlot slot)
+    {
+        var state = this[slot];
+        state.ButtonWait?.Stop();
+        state.ButtonWait = null;
+    }
+
+    public void StopAllInHouseButtonWaits() => Array.ForEach(Enum.GetValues<BannerSlot>(), StopWaitingForInHouseButton);
+
+    private void InstantiateBannerButton(BannerSlot slot) =>
+        ForSlot(slot, InstantiateSingleBannerButton, InstantiateLeftBannerButton, InstantiateRightBannerButton);
+
+    private void RemoveButton(BannerSlot slot) => ForSlot(slot, RemoveSingleButton, RemoveLeftButton, RemoveRightButton);
+
+    private void OnBannerButtonPressed(BannerSlot slot) =>
+        ForSlot(slot, OnSingleBannerButtonPressed, OnLeftBannerButtonPressed, OnRightBannerButtonPressed);
+
+    private void CreateBannerButton(BannerSlot slot)
     {
         if (BannerButtonPrefab == null || BannerCanvas == null)
         {
@@ -52,16 +102,9 @@ public sealed partial class AdsManager
         }
         else
         {
-            PositionDualBannerButton(state);
+            PositionDualBannerButton(button.Object.Rect, slot);
         }
     }
-
-    private void OnBannerButtonPressed(BannerSlot slot) => StartBannerHideCooldown(slot, slot switch
-    {
-        BannerSlot.Left => leftBannerHideTime,
-        BannerSlot.Right => rightBannerHideTime,
-        _ => singleBannerHideTime,
-    });
 
     private void PositionSingleBannerButton(UiRect rect)
     {
@@ -70,16 +113,17 @@ public sealed partial class AdsManager
         rect.Position = inwards * new Vector2(320, 150);
     }
 
-    private void PositionDualBannerButton(BannerSlotState state)
+    /// <summary>Puts the button beside the bottom inner corner of its banner, the left one's to the right and the right one's to the left.</summary>
+    private void PositionDualBannerButton(UiRect? rect, BannerSlot slot)
     {
-        if (state.Button.Alive()?.Object.Rect is not { } rect || BannerCanvas?.GetInParents<Canvas>() is not { } canvas)
+        if (rect is null || BannerCanvas?.GetInParents<Canvas>() is not { } canvas)
         {
             return;
         }
 
         Canvas.LayoutAll();
-        var banner = DualBannerBounds.GetDualBannerScreenRect(state);
-        var isLeft = state.Slot == BannerSlot.Left;
+        var banner = GetDualBannerScreenRect(slot);
+        var isLeft = slot == BannerSlot.Left;
         var corner = isLeft ? new Vector2(banner.Right, banner.Bottom) + LeftHideButtonOffsetDp : banner.Min + RightHideButtonOffsetDp;
         rect.AnchorMin = rect.AnchorMax = Anchor.Center;
         rect.Pivot = isLeft ? Anchor.BottomRight : Anchor.BottomLeft;
@@ -97,12 +141,11 @@ public sealed partial class AdsManager
             }
         }
 
-        var screen = (Screen.Width, Screen.Height, Screen.SafeArea);
-        if (screen != lastButtonScreen)
+        if ((Screen.Width, Screen.Height, Screen.SafeArea) != (lastButtonScreenWidth, lastButtonScreenHeight, lastButtonSafeArea))
         {
-            lastButtonScreen = screen;
-            PositionDualBannerButton(this[BannerSlot.Left]);
-            PositionDualBannerButton(this[BannerSlot.Right]);
+            (lastButtonScreenWidth, lastButtonScreenHeight, lastButtonSafeArea) = (Screen.Width, Screen.Height, Screen.SafeArea);
+            PositionDualBannerButton(this[BannerSlot.Left].Button.Alive()?.Object.Rect, BannerSlot.Left);
+            PositionDualBannerButton(this[BannerSlot.Right].Button.Alive()?.Object.Rect, BannerSlot.Right);
         }
     }
 
@@ -110,30 +153,27 @@ public sealed partial class AdsManager
     {
         foreach (var state in slots.Where(state => state.ButtonView is null))
         {
-            state.RemoveButton();
+            RemoveButton(state.Slot);
         }
     }
 
-    private void StartWaitingForInHouseButton(BannerSlot slot)
-    {
-        var state = this[slot];
-        state.ButtonWait?.Stop();
-        state.ButtonWait = state.InHouseView is { } view ? Run(AddButtonOnceVisible(slot, view)) : null;
-    }
-
-    /// <summary>The view may still be without a picture. Hiding the slot, or a new generation, stops this wait.</summary>
-    private IEnumerator<Wait> AddButtonOnceVisible(BannerSlot slot, InHouse_AD view)
+    /// <summary>The view may still be without a picture. The wait ends with the slot, the view or the generation.</summary>
+    private IEnumerator<Wait> AddButtonOnceVisible(BannerSlot slot, InHouse_AD view, int generation)
     {
         yield return Wait.Frame;
-        while (view != null && !view.IsVisible)
+        while (generation == bannerRequestGeneration && view != null && IsBannerSlotExpected(slot))
         {
+            if (view.IsVisible)
+            {
+                this[slot].ButtonWait = null;
+                InstantiateBannerButton(slot);
+                yield break;
+            }
+
             yield return Wait.RealSeconds(0.1f);
         }
 
-        if (view != null)
-        {
-            InstantiateBannerButton(slot);
-        }
+        this[slot].ButtonWait = null;
     }
 
     private IEnumerator<Wait> HideForCooldown(BannerSlot slot, float seconds)
@@ -143,7 +183,11 @@ public sealed partial class AdsManager
         HideSlot(slot);
         Attempt(() => InterstitialAds());
         yield return Wait.RealSeconds(seconds);
+        bannerHideCoroutine = null;
         bannerTemporarilyHidden = false;
         ShowBanner();
     }
+
+    private static void ForSlot(BannerSlot slot, Action single, Action left, Action right) =>
+        (slot switch { BannerSlot.Left => left, BannerSlot.Right => right, _ => single })();
 }

@@ -31,19 +31,20 @@ public sealed partial class AdsManager
 
     private void AcceptNetworkBanner(BannerSlot slot, char network, string adUnitId)
     {
-        (this[slot].Showing, this[slot].Source) = (true, (network, adUnitId));
+        this[slot].Showing = true;
+        SetActiveDualBannerSource(slot, network, adUnitId);
         if (slot == BannerSlot.Single)
         {
             HideAllBannerInHouseAds();
         }
         else
         {
-            this[slot].HideInHouse();
+            HideInHouseBanner(slot);
         }
 
         ResetBannerRefreshTime();
         InstantiateBannerButton(slot);
-        Statics.Shown?.Invoke();
+        OnBannerShowInvoke();
     }
 
     /// <summary>The controller clears the other layout's views. No timer starts: the banner stays until the next request.</summary>
@@ -55,7 +56,7 @@ public sealed partial class AdsManager
             this[slot].Showing = true;
             InHouseAdsController.Instance!.ShowInHouseAD(this[slot].InHouseSlot);
             StartWaitingForInHouseButton(slot);
-            Statics.Shown?.Invoke();
+            OnBannerShowInvoke();
         }
     }
 

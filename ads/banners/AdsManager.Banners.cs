@@ -127,21 +127,34 @@ public sealed partial class AdsManager
         HideAllBannerInHouseAds();
     }
 
+    public static void OnBannerShowInvoke() => Statics.Shown?.Invoke();
+
+    public static void OnBannerRemoveInvoke() => Statics.Removed?.Invoke();
+
     public void HideAllMediatedBanners()
     {
         bannerRequestGeneration++;
+        StopAllInHouseButtonWaits();
         StopBannerRefresh();
+        ClearActiveDualBannerSources();
         foreach (var adapter in Adapters())
         {
             adapter.DestroyBanners();
         }
 
-        Array.ForEach(slots, Vacate);
+        Array.ForEach(slots, state => state.Showing = false);
         activeBannerLayout = BannerRuntimeLayout.None;
-        Statics.Removed?.Invoke();
+        RemoveSingleButton();
+        RemoveLeftButton();
+        RemoveRightButton();
+        OnBannerRemoveInvoke();
     }
 
-    public void HideAllBannerInHouseAds() => Array.ForEach(slots, state => state.HideInHouse());
+    public void HideAllBannerInHouseAds()
+    {
+        StopAllInHouseButtonWaits();
+        Array.ForEach(slots, state => InHouseAdsController.Instance?.HideInHouseAD(state.InHouseSlot));
+    }
 
     public void HideAllSingleBanners() => HideSlot(BannerSlot.Single);
 
@@ -168,11 +181,36 @@ public sealed partial class AdsManager
         bannerRefreshCoroutine = null;
     }
 
-    private static void Vacate(BannerSlotState state)
+    /// <summary>Records which network and unit fill a side. The single slot keeps no record.</summary>
+    public void SetActiveDualBannerSource(BannerSlot slot, char network, string? adUnitId)
     {
-        state.ButtonWait?.Stop();
-        (state.Showing, state.Source) = (false, default);
-        state.RemoveButton();
+        if (slot != BannerSlot.Single)
+        {
+            this[slot].Source = (char.ToUpperInvariant(network), adUnitId);
+        }
+    }
+
+    public void ClearActiveDualBannerSource(BannerSlot slot) => this[slot].Source = default;
+
+    public void ClearActiveDualBannerSources()
+    {
+        ClearActiveDualBannerSource(BannerSlot.Left);
+        ClearActiveDualBannerSource(BannerSlot.Right);
+    }
+
+    private void Vacate(BannerSlotState state)
+    {
+        StopWaitingForInHouseButton(state.Slot);
+        ClearActiveDualBannerSource(state.Slot);
+        state.Showing = false;
+        RemoveButton(state.Slot);
+    }
+
+    /// <summary>Stops the slot's wait for a button, too.</summary>
+    private void HideInHouseBanner(BannerSlot slot)
+    {
+        StopWaitingForInHouseButton(slot);
+        InHouseAdsController.Instance?.HideInHouseAD(this[slot].InHouseSlot);
     }
 
     private bool CanStartBannerRequest(bool forceReload) =>
@@ -194,7 +232,7 @@ public sealed partial class AdsManager
             adapter.DestroyBannerSlot(slot);
         }
 
-        this[slot].HideInHouse();
+        HideInHouseBanner(slot);
         Vacate(this[slot]);
     }
 

@@ -30,12 +30,6 @@ internal sealed class BannerSlotState(AdsManager.BannerSlot slot, InHouse inHous
         _ => controller.currentBanner.Alive(),
     };
 
-    public void HideInHouse()
-    {
-        ButtonWait?.Stop();
-        InHouseAdsController.Instance?.HideInHouseAD(inHouseSlot);
-    }
-
     public void RemoveButton()
     {
         Button?.Object.Destroy();

@@ -7,6 +7,10 @@ namespace SecondLook.Tests;
 
 public class BannerTests
 {
+    /// <summary>Within half a pixel.</summary>
+    private static readonly IEqualityComparer<Vector2> Near =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 0.5f, _ => 0);
+
     [Theory]
     [InlineData(BannerDisplayMode.Single, "A", null, "i-banner-left")]
     [InlineData(BannerDisplayMode.Single, "AIM", null, "in-house Banner")]
@@ -29,6 +33,40 @@ public class BannerTests
 
         Assert.Equal(shown, Views);
         Assert.Equal(shown.Split(',').Length, Plugin.BannerCanvas!.Children.Count);
+    }
+
+    [Theory]
+    [InlineData("", 960, 540, 1280, 720)]
+    [InlineData("", 1280, 720, 960, 540)]
+    [InlineData("A", 960, 540, 1280, 720)]
+    [InlineData("A", 1280, 720, 960, 540)]
+    [InlineData("AI", 960, 540, 1280, 720)]
+    [InlineData("AI", 1280, 720, 960, 540)]
+    public void Each_side_close_button_sits_beside_its_banners_inner_corner_and_follows_a_resize(
+        string empty, int width, int height, int newWidth, int newHeight)
+    {
+        using var game = Ready(
+            new SandboxFaults().With(AdFault.NoFill, empty, AdFormat.Banner), prepare: () => Runtime.Current.Resize(width, height));
+        Plugin.Banner = BannerType.SmallBanner;
+        Plugin.DisplayMode = BannerDisplayMode.Dual;
+        Plugin.ShowBanner(forceReload: true);
+        game.Wait(2);
+        AssertButtonsBesideBanners();
+
+        game.Runtime.Resize(newWidth, newHeight);
+        game.Frames(2);
+        AssertButtonsBesideBanners();
+
+        void AssertButtonsBesideBanners()
+        {
+            var banners = SandboxServices.Current.OnScreen.ToDictionary(ad => ad.UnitId.EndsWith("-left"), ad => ad.ScreenBounds);
+            var buttons = Plugin.BannerCanvas!.Children.ToDictionary(button => button.Name, button => button.Rect.ScreenBounds);
+            var (left, right) = (banners[true], banners[false]);
+            var leftButton = buttons["leftButton"];
+            var leftCorner = new Vector2(left.Right, left.Bottom);
+            Assert.Equal(leftCorner + Plugin.LeftHideButtonOffsetDp, new Vector2(leftButton.Right, leftButton.Bottom), Near);
+            Assert.Equal(right.Min + Plugin.RightHideButtonOffsetDp, buttons["rightButton"].Min, Near);
+        }
     }
 
     [Fact]
@@ -118,4 +156,5 @@ public class BannerTests
     [InlineData(0, 1920, 160, ENUM_Device_Type.other)]
     public void A_tablet_is_a_large_screen_that_is_not_long_and_narrow(int width, int height, float dpi, ENUM_Device_Type expected) =>
         Assert.Equal(expected, DeviceTypeChecker.Classify(width, height, dpi));
+
 }
