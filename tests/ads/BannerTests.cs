@@ -83,6 +83,27 @@ public class BannerTests
         Assert.Equal("a-banner-left", Views);
     }
 
+    [Theory]
+    [InlineData(BannerDisplayMode.Single, "", "singleButton", "a-banner-left", "singleButton")]
+    [InlineData(BannerDisplayMode.Dual, "", "leftButton", "a-banner-left, a-banner-right", "leftButton, rightButton")]
+    [InlineData(BannerDisplayMode.Single, "AIM", "singleButton", "in-house Banner", "singleButton")]
+    [InlineData(BannerDisplayMode.Dual, "AIM", "rightButton", "in-house LeftBanner, in-house RightBanner", "leftButton, rightButton")]
+    public void A_banner_comes_back_with_one_button_after_a_cooldown_that_spans_a_scene_change(
+        BannerDisplayMode mode, string empty, string pressed, string shown, string buttons)
+    {
+        using var game = Ready(new SandboxFaults().With(AdFault.NoFill, empty, AdFormat.Banner));
+        Plugin.Banner = BannerType.SmallBanner;
+        Plugin.DisplayMode = mode;
+        Plugin.ShowBanner(forceReload: true);
+        game.Wait(2).Tap(pressed).CloseAd();
+
+        Scenes.Load("MainMenu");
+        game.Wait(Plugin.singleBannerHideTime + 5);
+
+        Assert.Equal(shown, Views);
+        Assert.Equal(buttons, string.Join(", ", Plugin.BannerCanvas!.Children.Select(button => button.Name).Order()));
+    }
+
     [Fact]
     public void No_close_button_outlives_its_banner_over_a_scene_change()
     {
