@@ -52,6 +52,9 @@ public abstract partial class AdAdapter
 
     protected virtual bool CanUseBannerId(string adUnitId, BannerSlot slot) => true;
 
+    /// <summary>The network's own object for the slot's banner, where it has one.</summary>
+    protected object? GetBannerObject(BannerSlot slot) => banners[(int)slot]?.View;
+
     protected BannerRequest? FindBanner(string adUnitId) => Array.Find(banners, held => held?.AdUnitId == adUnitId);
 
     protected bool IsHeld(BannerRequest request) => banners[(int)request.Slot] == request;
@@ -80,8 +83,18 @@ public abstract partial class AdAdapter
         }
         else
         {
-            DestroyBannerSlot(request.Slot);
+            ClearBannerReference(request.Slot, request);
+            request.DestroyView?.Invoke();
             request.Callback?.Invoke(false);
+        }
+    }
+
+    /// <summary>Forgets the slot's banner, but only if it is still the expected one.</summary>
+    private void ClearBannerReference(BannerSlot slot, BannerRequest expected)
+    {
+        if (banners[(int)slot] == expected)
+        {
+            banners[(int)slot] = null;
         }
     }
 
@@ -92,6 +105,9 @@ public abstract partial class AdAdapter
         public BannerSlot Slot => slot;
 
         public Action<bool>? Callback => callback;
+
+        /// <summary>The network's object for the banner, where it has one.</summary>
+        public object? View { get; set; }
 
         public Action? DestroyView { get; set; }
 

@@ -43,15 +43,21 @@ public sealed partial class GoogleAdsManager
 
     public override bool NativeStatus() => nativeBanner is not null;
 
+    public IBannerView? GetBannerView(BannerSlot slot) => GetBannerObject(slot) as IBannerView;
+
     protected override void DiscardFailedNative() => DestroyNativeBanner();
 
     protected override void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive)
     {
         var size = GetAdMobBannerSize(adaptive);
         var view = Sdk.CreateBannerView(request.AdUnitId, size, ConvertToAdMobPosition(position));
-        (request.DestroyView, request.SizeDp) = (view.Destroy, new Vector2(size.Width, size.Height));
+        SetBannerView(request, view);
+        request.SizeDp = new Vector2(size.Width, size.Height);
         LoadView(view, "ad_Banner", () => IsHeld(request), loaded => OnBannerResult(request, loaded));
     }
+
+    /// <summary>The slot's request holds the view, and destroys it when the slot is hidden or asked again.</summary>
+    private static void SetBannerView(BannerRequest request, IBannerView view) => (request.View, request.DestroyView) = (view, view.Destroy);
 
     private static AdSize GetAdMobBannerSize(bool adaptive) =>
         adaptive ? AdSize.GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithWidth(AdSize.FullWidth)
@@ -125,6 +131,6 @@ public sealed partial class GoogleAdsManager
                 adsAnalytics?.PaidAdAnalytics(paidFormat, view.GetResponseInfo(), value);
             }
         });
-        view.LoadAd(new AdRequest());
+        view.LoadAd(CreateAdRequest());
     }
 }

@@ -126,14 +126,8 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     protected override void StartSdk()
     {
-        Sdk.SetRequestConfiguration(new RequestConfiguration
-        {
-            TestDeviceIds = ["SIMULATOR", .. DebugMode ? debugDeviceIds : []],
-            TagForChildDirectedTreatment = TagForChildDirectedTreatment.Unspecified,
-        });
-        Sdk.Initialize(() => Post(HandleInitCompleteAction));
-        Sdk.AppStateChanged -= OnAppStateChanged;
-        Sdk.AppStateChanged += OnAppStateChanged;
+        InitializeAdmob();
+        InitializeAppOpen();
     }
 
     protected override void ReleaseSdk()
@@ -145,6 +139,9 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
         Discard(ref rewardedAd);
         Discard(ref rewardedInterstitialAd);
     }
+
+    /// <summary>Every load has a request of its own.</summary>
+    private static AdRequest CreateAdRequest() => new();
 
     private static void Discard<TAd>(ref TAd? ad) where TAd : class, IFullScreenAd
     {
@@ -173,6 +170,23 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
         }));
     }
 
+    private void InitializeAdmob()
+    {
+        Sdk.SetRequestConfiguration(new RequestConfiguration
+        {
+            TestDeviceIds = ["SIMULATOR", .. DebugMode ? debugDeviceIds : []],
+            TagForChildDirectedTreatment = TagForChildDirectedTreatment.Unspecified,
+        });
+        Sdk.Initialize(() => Post(HandleInitCompleteAction));
+    }
+
+    /// <summary>A return to the foreground may offer an app-open ad.</summary>
+    private void InitializeAppOpen()
+    {
+        Sdk.AppStateChanged -= OnAppStateChanged;
+        Sdk.AppStateChanged += OnAppStateChanged;
+    }
+
     private void HandleInitCompleteAction()
     {
         isinitialized = true;
@@ -197,7 +211,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             return;
         }
 
-        load(adUnitId, new AdRequest(), (ad, error) => Post(() =>
+        load(adUnitId, CreateAdRequest(), (ad, error) => Post(() =>
         {
             if (error is null && ad is not null)
             {

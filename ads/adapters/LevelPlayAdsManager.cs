@@ -38,6 +38,8 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
     public override bool ShowRewardedAd(Action<bool>? callback) =>
         PresentRewarded(isRewardedLoaded(), callback, () => rewardedVideoAd!.ShowAd());
 
+    public ILevelPlayBannerAd? GetBannerAd(BannerSlot slot) => GetBannerObject(slot) as ILevelPlayBannerAd;
+
     /// <summary>Null for a format that is not reported.</summary>
     internal static string? PaidFormat(string? adFormat) => (adFormat ?? "").ToUpperInvariant() switch
     {
@@ -63,6 +65,9 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
     /// <summary>Does nothing: this network's test suite is opened by the QA lab.</summary>
     public void LoadDebugger() { }
 
+    /// <summary>The adapter's debug log. It writes nothing.</summary>
+    public void Logger(string message) { }
+
     protected override bool Claim() => World.Claim(this);
 
     protected override void StartSdk()
@@ -72,6 +77,8 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
             Sdk.ValidateIntegration();
             Sdk.OnInitSuccess -= OnInitSuccess;
             Sdk.OnInitSuccess += OnInitSuccess;
+            Sdk.OnInitFailed -= OnInitFailed;
+            Sdk.OnInitFailed += OnInitFailed;
             Sdk.Init(ads.LevelPlayKey);
         }
     }
@@ -79,6 +86,7 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
     protected override void ReleaseSdk()
     {
         Sdk.OnInitSuccess -= OnInitSuccess;
+        Sdk.OnInitFailed -= OnInitFailed;
         Sdk.OnImpressionDataReady -= OnImpression;
         subscriptions.Dispose();
     }
@@ -88,12 +96,17 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
         var size = GetLevelPlayBannerSize(adaptive);
         var config = new LevelPlayBannerConfig(size, ConvertToLevelPlayPosition(position), DisplayOnLoad: true, RespectSafeArea: true);
         var banner = Sdk.CreateBannerAd(request.AdUnitId, config);
-        (request.DestroyView, request.SizeDp) = (banner.DestroyAd, new Vector2(size.Width, size.Height));
+        SetBannerAd(request, banner);
+        request.SizeDp = new Vector2(size.Width, size.Height);
         banner.OnAdLoaded += () => OnBannerResult(request, loaded: true);
         banner.OnAdLoadFailed += _ => OnBannerResult(request, loaded: false);
         banner.OnAdDisplayFailed += _ => OnBannerResult(request, loaded: false);
         banner.LoadAd();
     }
+
+    /// <summary>The slot's request holds the banner, and destroys it when the slot is hidden or asked again.</summary>
+    private static void SetBannerAd(BannerRequest request, ILevelPlayBannerAd banner) =>
+        (request.View, request.DestroyView) = (banner, banner.DestroyAd);
 
     private static LevelPlayAdSize GetLevelPlayBannerSize(bool adaptive) =>
         adaptive ? LevelPlayAdSize.Adaptive(Screen.Width) : IsTabletDevice() ? LevelPlayAdSize.LARGE : LevelPlayAdSize.BANNER;
@@ -142,6 +155,9 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
             adsManager?.LoadAd();
         }
     });
+
+    /// <summary>The adapter stays without a start, so the start-up's wait for the networks ends by its time-out.</summary>
+    private void OnInitFailed(LevelPlayError error) => Logger("LevelPlay initialization failed: " + error.Message);
 
     /// <summary>On any thread; the analytics front takes the report to the main one.</summary>
     private void OnImpression(LevelPlayImpressionData? data)

@@ -38,7 +38,7 @@ public sealed partial class MaxAdsManager
     public override bool NativeStatus() => NativeState;
 
     /// <summary>The network has one banner for each unit, so two slots cannot share one.</summary>
-    protected override bool CanUseBannerId(string adUnitId, BannerSlot slot) => FindBanner(adUnitId) is not { } held || held.Slot == slot;
+    protected override bool CanUseBannerId(string adUnitId, BannerSlot slot) => !IsBannerIdUsedByAnotherSlot(adUnitId, slot);
 
     protected override void CreateBanner(BannerRequest request, BannerPosition position, bool adaptive)
     {
@@ -67,6 +67,8 @@ public sealed partial class MaxAdsManager
         NativeBannerPosition.CenterRight => AdViewPosition.CenterRight,
         _ => ConvertToMaxPosition((BannerPosition)position),
     };
+
+    private bool IsBannerIdUsedByAnotherSlot(string adUnitId, BannerSlot slot) => FindBanner(adUnitId) is { } held && held.Slot != slot;
 
     private void CloseNative(Action<string> close)
     {

@@ -100,16 +100,35 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
             return;
         }
 
-        ListenToFullScreen(Sdk.AppOpen, AdKind.AppOpen);
-        LoadAppOpenAd();
-        ListenToFullScreen(Sdk.Interstitial, AdKind.Inter);
-        LoadInterstitial();
-        ListenToFullScreen(Sdk.Rewarded, AdKind.Rewarded);
-        LoadRewardedAd();
-        ListenToView(Sdk.Banner, "ad_Banner", (id, loaded) => OnBannerResult(FindBanner(id), loaded));
-        ListenToView(Sdk.MRec, "ad_MREC", OnNativeResult);
+        InitializeAppOpen();
+        InitializeInterstitialAds();
+        InitializeRewardedAds();
+        InitializeBannerAds();
+        InitializeMRECAds();
         isinitialized = true;
     }
+
+    private void InitializeAppOpen()
+    {
+        ListenToFullScreen(Sdk.AppOpen, AdKind.AppOpen);
+        LoadAppOpenAd();
+    }
+
+    private void InitializeInterstitialAds()
+    {
+        ListenToFullScreen(Sdk.Interstitial, AdKind.Inter);
+        LoadInterstitial();
+    }
+
+    private void InitializeRewardedAds()
+    {
+        ListenToFullScreen(Sdk.Rewarded, AdKind.Rewarded);
+        LoadRewardedAd();
+    }
+
+    private void InitializeBannerAds() => ListenToView(Sdk.Banner, "ad_Banner", (id, loaded) => OnBannerResult(FindBanner(id), loaded));
+
+    private void InitializeMRECAds() => ListenToView(Sdk.MRec, "ad_MREC", OnNativeResult);
 
     private void ListenToFullScreen(MaxAdEvents events, AdKind kind)
     {

@@ -77,6 +77,12 @@ public sealed partial class PopupView : Component
         UnsubscribeFromConnectivity();
     }
 
+    /// <summary>Nothing is kept of the answer to a two-button dialog: its yes button has done its work already.</summary>
+    public void OnDialogPopupComplete() { }
+
+    /// <summary>Nothing is kept of the answer either, so the dialog comes at every launch after the first.</summary>
+    public void OnRateUSPopupComplete() { }
+
     private void OnMessagePopupComplete()
     {
         var callback = _onMessageOkCallback;
