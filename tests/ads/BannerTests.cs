@@ -105,6 +105,18 @@ public class BannerTests
     }
 
     [Fact]
+    public void An_in_house_banner_gets_its_close_button_once_its_picture_shows()
+    {
+        var faults = new SandboxFaults().Set(AdFault.NoFill, format: AdFormat.Banner);
+        faults.Web.Add(new WebRule("banner.json", Delay: 10));
+        using var game = Ready(faults);
+        Assert.Equal(("", false), (Views, game.CanTap("singleButton")));
+
+        game.Wait(10);
+        Assert.Equal(("in-house Banner", 1), (Views, Plugin.BannerCanvas!.Children.Count));
+    }
+
+    [Fact]
     public void No_close_button_outlives_its_banner_over_a_scene_change()
     {
         using var game = Ready(new SandboxFaults().Set(AdFault.NoFill, format: AdFormat.Banner));
