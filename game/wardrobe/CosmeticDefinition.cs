@@ -27,7 +27,7 @@ public sealed class CharacterDefinition() : CosmeticDefinition(defaultPrice: 100
 {
     public string characterName = "";
 
-    /// <summary>Without a template, the model is built from the mesh and the first of the materials.</summary>
+    /// <summary>Without a template, the model is built from the mesh, whose parts take the materials in order.</summary>
     public SceneObject? characterPrefab;
     public Mesh? characterMesh;
     public Material[] materials = [];

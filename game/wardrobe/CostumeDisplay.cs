@@ -45,9 +45,25 @@ public abstract class CostumeDisplay : Component
     protected SceneObject BuildCharacter(CharacterDefinition character, SceneObject holder) =>
         currentCharacterObject = Place(character.characterPrefab?.Instantiate(holder) ?? BuildFromMesh(character, holder), character);
 
-    private static SceneObject BuildFromMesh(CharacterDefinition character, SceneObject holder) => holder.Model(
-        character.characterName + "_Visual", character.characterMesh ?? new Mesh([], []), character.materials.FirstOrDefault(),
-            castsShadow: true).Object;
+    /// <summary>
+    /// Each part of the mesh takes the material in its place. A part beyond the materials is plain, and a material beyond the
+    /// parts is drawn over the last part.
+    /// </summary>
+    private static SceneObject BuildFromMesh(CharacterDefinition character, SceneObject holder)
+    {
+        var (model, parts) = (holder.Child(character.characterName + "_Visual"), (character.characterMesh ?? new Mesh([], [])).Parts);
+        foreach (var i in Enumerable.Range(0, Math.Max(parts.Count, character.materials.Length)))
+        {
+            model.Add(new MeshRenderer
+            {
+                Mesh = parts[Math.Min(i, parts.Count - 1)],
+                Material = character.materials.ElementAtOrDefault(i) ?? Material.Plain,
+                CastsShadow = true,
+            });
+        }
+
+        return model;
+    }
 
     private static SceneObject Place(SceneObject model, CosmeticDefinition item)
     {

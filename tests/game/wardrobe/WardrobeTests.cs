@@ -121,6 +121,23 @@ public class WardrobeTests
         Assert.Same(gold, Assert.Single(game.Runtime.RenderList.Meshes).Material);
     }
 
+    [Fact]
+    public void A_model_built_from_a_mesh_wears_all_its_materials_part_by_part()
+    {
+        var (skin, kit, gloss) = (new Material { Color = Theme.Text }, new Material { Color = Theme.Action }, new Material { Transparent = true });
+        var (head, body) = (new MeshBuilder().Sphere(Vector3.Zero, 1, Color.White).Build(), new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build());
+        var bare = new CharacterDefinition { name = "bare", characterMesh = Mesh.Join(head, body), materials = [skin, kit, gloss] };
+        using var game = TestScene.Start(scene => scene.Child("spawner").Add(new EquippedCharacterSpawner
+        {
+            characters = [bare],
+            characterHolder = scene.Child("holder"),
+        }));
+
+        Assert.Equal(
+            [(head, skin), (body, kit), (body, gloss)],
+            game.Runtime.RenderList.Meshes.Select(renderer => (renderer.Mesh, renderer.Material)));
+    }
+
     private static (string?, string?) WornIn(Driver game, string scene)
     {
         Scenes.Load(scene);
