@@ -45,22 +45,28 @@ public sealed partial class CharacterSelection
     /// <summary>The first ad lends the item for one play scene, and the second gives it for good.</summary>
     public void AdButtonPressed()
     {
-        if (Selected is { } item && !IsOwned(item))
+        if (Selected is not { } item || IsOwned(item))
         {
-            ShowRewardedAd(item.Slot.WasTriedWithAd(item.StoredId) ? GrantUnlock : GrantTrial, item);
-            LogForCharacter("adUnlock", item);
+            return;
         }
+
+        Action offer = (item, item.Slot.WasTriedWithAd(item.StoredId)) switch
+        {
+            (CharacterDefinition, true) => UnlockSelectedCharacterWithAd,
+            (CharacterDefinition, false) => TrySelectedCharacterWithAd,
+            (_, true) => UnlockSelectedAccessoryWithAd,
+            _ => TrySelectedAccessoryWithAd,
+        };
+        offer();
+        LogForCharacter("adUnlock", item);
     }
 
     public void CoinsWithAD(int amount) => Oru_Utility.ShowRewardedAd(() => GrantAdCoins(amount));
 
-    private static void ShowRewardedAd(Action<CosmeticDefinition> grant, CosmeticDefinition? item) => Oru_Utility.ShowRewardedAd(() =>
-    {
-        if (item is not null)
-        {
-            grant(item);
-        }
-    });
+    /// <summary>The reward is granted at once, and the ad requested after it.</summary>
+    public static void ShowRewardedAd(Action? reward) => Oru_Utility.ShowRewardedAd(() => RelayReward(reward));
+
+    private static void RelayReward(Action? reward) => reward?.Invoke();
 
     /// <summary>Accessories send no events.</summary>
     private static void LogForCharacter(string deed, CosmeticDefinition item)
@@ -71,17 +77,23 @@ public sealed partial class CharacterSelection
         }
     }
 
-    private void GrantTrial(CosmeticDefinition item)
+    private void GrantTrial(CosmeticDefinition? item)
     {
-        item.Slot.BeginTrial(item.StoredId);
-        Show(item);
-        LogForCharacter("tried", item);
+        if (item is not null)
+        {
+            item.Slot.BeginTrial(item.StoredId);
+            Show(item);
+            LogForCharacter("tried", item);
+        }
     }
 
-    private void GrantUnlock(CosmeticDefinition item)
+    private void GrantUnlock(CosmeticDefinition? item)
     {
-        item.Slot.Unlock(item.StoredId, equip: true);
-        Show(item);
+        if (item is not null)
+        {
+            item.Slot.Unlock(item.StoredId, equip: true);
+            Show(item);
+        }
     }
 
     private void GrantAdCoins(int amount)

@@ -13,11 +13,24 @@ public sealed partial class CharacterSelection
 
     public bool IsSelectedCharacter(CharacterDefinition character) => selectedCharacter?.StoredId == character.StoredId;
 
-    public void GenerateCharacterButtons() => GenerateButtons(characters);
+    public void GenerateCharacterButtons() => GenerateButtons(characters, characterButtonMap);
 
-    public void TrySelectedCharacterWithAd() => ShowRewardedAd(GrantTrial, selectedCharacter);
+    public void TrySelectedCharacterWithAd() => ShowRewardedAd(GrantCharacterTrial);
 
-    public void UnlockSelectedCharacterWithAd() => ShowRewardedAd(GrantUnlock, selectedCharacter);
+    public void UnlockSelectedCharacterWithAd() => ShowRewardedAd(GrantCharacterUnlock);
+
+    public void GrantCharacterTrial() => GrantTrial(selectedCharacter);
+
+    public void GrantCharacterUnlock() => GrantUnlock(selectedCharacter);
+
+    /// <summary>Saved at once.</summary>
+    public static void SetCharacterOwned(CharacterDefinition character, bool owned)
+    {
+        CosmeticInventory.SetCharacterOwned(character, owned);
+        Prefs.Save();
+    }
+
+    public static void ClearCharacterTrial() => CosmeticInventory.ClearCharacterTrial();
 
     public static bool IsAccessoryOwned(AccessoryDefinition accessory) => IsOwned(accessory);
 
@@ -29,9 +42,22 @@ public sealed partial class CharacterSelection
 
     public bool IsSelectedAccessory(AccessoryDefinition accessory) => selectedAccessory?.StoredId == accessory.StoredId;
 
-    public void GenerateAccessoryButtons() => GenerateButtons(accessories);
+    public void GenerateAccessoryButtons() => GenerateButtons(accessories, accessoryButtonMap);
 
-    public void TrySelectedAccessoryWithAd() => ShowRewardedAd(GrantTrial, selectedAccessory);
+    public void TrySelectedAccessoryWithAd() => ShowRewardedAd(GrantAccessoryTrial);
 
-    public void UnlockSelectedAccessoryWithAd() => ShowRewardedAd(GrantUnlock, selectedAccessory);
+    public void UnlockSelectedAccessoryWithAd() => ShowRewardedAd(GrantAccessoryUnlock);
+
+    public void GrantAccessoryTrial() => GrantTrial(selectedAccessory);
+
+    public void GrantAccessoryUnlock() => GrantUnlock(selectedAccessory);
+
+    /// <summary>Saved at once.</summary>
+    public static void SetAccessoryOwned(AccessoryDefinition accessory, bool owned)
+    {
+        CosmeticInventory.SetAccessoryOwned(accessory, owned);
+        Prefs.Save();
+    }
+
+    public static void ClearAccessoryTrial() => CosmeticInventory.ClearAccessoryTrial();
 }

@@ -5,7 +5,8 @@ public sealed partial class CharacterSelection
     /// <summary>Raised when a tab has been opened.</summary>
     public readonly GameEvent<SelectionMode> onModeOpened = new();
 
-    private readonly Dictionary<CosmeticDefinition, SelectionItemButtonUI> buttonMap = [];
+    private readonly Dictionary<CharacterDefinition, SelectionItemButtonUI> characterButtonMap = [];
+    private readonly Dictionary<AccessoryDefinition, SelectionItemButtonUI> accessoryButtonMap = [];
 
     public static bool IsOwned(CosmeticDefinition item) => item.unlockedByDefault || item.Slot.IsOwned(item.StoredId);
 
@@ -20,7 +21,7 @@ public sealed partial class CharacterSelection
         if (!IsOpen(SelectionMode.Character))
         {
             selectedCharacter = GetEquippedCharacter();
-            Open(SelectionMode.Character, characters);
+            Open(SelectionMode.Character, GenerateCharacterButtons);
         }
     }
 
@@ -29,7 +30,7 @@ public sealed partial class CharacterSelection
         if (!IsOpen(SelectionMode.Accessory))
         {
             selectedAccessory = GetEquippedAccessory();
-            Open(SelectionMode.Accessory, accessories);
+            Open(SelectionMode.Accessory, GenerateAccessoryButtons);
         }
     }
 
@@ -39,13 +40,14 @@ public sealed partial class CharacterSelection
 
     public void ClearButtons()
     {
-        buttonMap.Clear();
+        characterButtonMap.Clear();
+        accessoryButtonMap.Clear();
         buttonsHolder.DestroyChildren();
     }
 
     public void RefreshCurrentItemButtons()
     {
-        foreach (var (item, button) in buttonMap)
+        foreach (var (item, button) in CurrentButtons)
         {
             button.SetState(IsWearable(item), IsSelected(item), IsEquipped(item));
         }
@@ -72,19 +74,24 @@ public sealed partial class CharacterSelection
 
     private static bool IsWearable(CosmeticDefinition item) => IsOwned(item) || IsTrialEquipped(item);
 
-    private bool IsOpen(SelectionMode mode) => currentMode == mode && buttonMap.Count > 0;
+    /// <summary>Only the list shown has buttons.</summary>
+    private IEnumerable<(CosmeticDefinition Item, SelectionItemButtonUI Button)> CurrentButtons => currentMode == SelectionMode.Character
+        ? characterButtonMap.Select(pair => ((CosmeticDefinition)pair.Key, pair.Value))
+        : accessoryButtonMap.Select(pair => ((CosmeticDefinition)pair.Key, pair.Value));
 
-    private void Open(SelectionMode mode, IEnumerable<CosmeticDefinition> items)
+    private bool IsOpen(SelectionMode mode) => currentMode == mode && CurrentButtons.Any();
+
+    private void Open(SelectionMode mode, Action generateButtons)
     {
         currentMode = mode;
         Preview(Selected);
-        GenerateButtons(items);
+        generateButtons();
         RefreshActionButtons();
         onModeOpened.Raise(mode);
         PlayClick();
     }
 
-    private void GenerateButtons(IEnumerable<CosmeticDefinition> items)
+    private void GenerateButtons<T>(List<T> items, Dictionary<T, SelectionItemButtonUI> buttonMap) where T : CosmeticDefinition
     {
         ClearButtons();
         foreach (var (position, item) in items.Index())

@@ -19,19 +19,30 @@ public sealed partial class CharacterSelection
         ClearCharacterVisual();
         if (character is not null)
         {
-            DisableRagdoll(BuildCharacter(character, rootCharacterVisual));
-            Run(HideBriefly(rootCharacterVisual, seconds: 0.15f));
+            BuildCharacter(character, rootCharacterVisual);
+            DisableRagdoll();
         }
     }
 
-    private static void DisableRagdoll(SceneObject model)
+    /// <summary>The preview stands still, whatever bodies its model has.</summary>
+    public void DisableRagdoll()
     {
+        if (currentCharacterObject.Alive() is not { } model)
+        {
+            return;
+        }
+
         model.Get<Animator>()?.Enabled = true;
         foreach (var body in model.GetAllInChildren<RigidBody>(includeHidden: true))
         {
             (body.IsKinematic, body.DetectCollisions) = (true, false);
         }
+
+        Run(ResetrootCharacterVisual());
     }
+
+    /// <summary>Hides the preview for a moment, so that the new model's animator starts afresh.</summary>
+    public IEnumerator<Wait> ResetrootCharacterVisual() => HideBriefly(rootCharacterVisual, seconds: 0.15f);
 
     /// <summary>A character is shown with the equipped accessory, and an accessory on whichever character is shown.</summary>
     private void Preview(CosmeticDefinition? item)

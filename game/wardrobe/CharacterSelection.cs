@@ -48,7 +48,7 @@ public sealed partial class CharacterSelection : CostumeDisplay
 
         if (!Prefs.Has(CosmeticInventory.EquippedCharacterKey) && characters is [var first, ..])
         {
-            CosmeticInventory.SetCharacterOwned(first, true);
+            SetCharacterOwned(first, true);
             Prefs.SetString(CosmeticInventory.EquippedCharacterKey, first.StoredId);
         }
 

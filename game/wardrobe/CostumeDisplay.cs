@@ -14,6 +14,11 @@ public abstract class CostumeDisplay : Component
 
     public static SceneObject? FindChildDeep(SceneObject? parent, string? name) => string.IsNullOrEmpty(name) ? null : parent?.Find(name);
 
+    /// <summary>The id that the item is stored under; empty for none.</summary>
+    public static string GetCharacterId(CharacterDefinition? character) => CosmeticInventory.GetCharacterId(character);
+
+    public static string GetAccessoryId(AccessoryDefinition? accessory) => CosmeticInventory.GetAccessoryId(accessory);
+
     /// <summary>The first character stands in for a stored id that matches none.</summary>
     public CharacterDefinition? GetEquippedCharacter() => CosmeticSlot.Character.FindEquipped(characters) ?? characters.FirstOrDefault();
 

@@ -11,7 +11,7 @@ public sealed class EquippedCharacterSpawner : CostumeDisplay
     public List<MeshRenderer?> meshesToAffect = [];
     public SceneObject? characterHolder;
 
-    /// <summary>When set, the holder is hidden for a moment after the spawn, so that its animator starts afresh.</summary>
+    /// <summary>When set, the holder is hidden for a moment after the spawn (<see cref="ResetCharacter"/>).</summary>
     public Animator? charAnimator;
 
     protected override SceneObject? Holder => characterHolder;
@@ -72,6 +72,9 @@ public sealed class EquippedCharacterSpawner : CostumeDisplay
         Log.Info($"<color=green>Applied material for character index: {index}");
     }
 
+    /// <summary>Hides the holder for a moment, so that its animator starts afresh.</summary>
+    public IEnumerator<Wait> ResetCharacter() => HideBriefly(characterHolder!, seconds: 0.3f);
+
     protected override void OnStart() => SpawnEquippedCharacter();
 
     private static void RestorePreviousSkinsIfTrialWasActive() =>
@@ -81,7 +84,7 @@ public sealed class EquippedCharacterSpawner : CostumeDisplay
     {
         if (charAnimator != null && characterHolder != null)
         {
-            Run(HideBriefly(characterHolder, seconds: 0.3f));
+            Run(ResetCharacter());
         }
     }
 }
