@@ -13,9 +13,9 @@ public sealed partial class LevelSelection
     /// <summary>Must stay the prefix under which the catalogue records completions.</summary>
     public string saveKeyPrefix = TimelinesDataHolder.KeyPrefix;
 
-    public GameEvent<int> OnLevelCompleted { get; } = new();
+    public IntEvent OnLevelCompleted { get; } = new();
 
-    public GameEvent<int> OnLevelUnlocked { get; } = new();
+    public IntEvent OnLevelUnlocked { get; } = new();
 
     public string CompletedKey(int index) => TimelinesDataHolder.CompletedKey(index, saveKeyPrefix);
 

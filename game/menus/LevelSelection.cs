@@ -12,11 +12,16 @@ public sealed partial class LevelSelection : Component
     /// <summary>Unlocks through the game's rewarded-ad relay, instead of leaving it to <see cref="OnAdUnlockRequested"/>.</summary>
     public bool instantAdUnlockForTesting;
 
-    public GameEvent<int> OnLevelSelected { get; } = new();
+    public IntEvent OnLevelSelected { get; } = new();
 
-    public GameEvent<TimelineData> OnTimelineSelected { get; } = new();
+    public TimelineDataEvent OnTimelineSelected { get; } = new();
 
-    public GameEvent<int> OnAdUnlockRequested { get; } = new();
+    public IntEvent OnAdUnlockRequested { get; } = new();
+
+    /// <summary>Carries a level index.</summary>
+    public sealed class IntEvent : GameEvent<int>;
+
+    public sealed class TimelineDataEvent : GameEvent<TimelineData>;
 
     public IReadOnlyList<TimelineData?>? Timelines => timelinesDataHolder?.timelines;
 

@@ -5,6 +5,9 @@ public sealed partial class TrainingController
 {
     private const float PopSeconds = 1.75f;
 
+    /// <summary>Carries an amount of XP.</summary>
+    public sealed class IntEvent : GameEvent<int>;
+
     /// <summary>Grants at once and then asks for the ad. Off, the listeners of <see cref="OnDoubleXpRewardRequested"/> decide.</summary>
     public bool grantDoubleXpInstantlyForTesting;
 
@@ -15,12 +18,12 @@ public sealed partial class TrainingController
     /// <summary>To be answered with <see cref="GrantDoubleXpReward"/> or <see cref="CancelDoubleXpRewardRequest"/>.</summary>
     public readonly GameEvent OnDoubleXpRewardRequested = new();
 
-    public readonly GameEvent<int> OnDoubleXpRewarded = new();
+    public readonly IntEvent OnDoubleXpRewarded = new();
     public readonly GameEvent OnExerciseCompletedFullReward = new();
     public readonly GameEvent OnExerciseEndedPartialReward = new();
 
     /// <summary>With a workout's XP, and again with the bonus.</summary>
-    public readonly GameEvent<int> OnXpRewarded = new();
+    public readonly IntEvent OnXpRewarded = new();
 
     private int lastRewardXp;
     private int lastRewardReps;

@@ -29,7 +29,8 @@ public sealed class GameEvent : GameEventBase<Action>
     public void Raise() => Listeners?.Invoke();
 }
 
-public sealed class GameEvent<T> : GameEventBase<Action<T>>
+/// <summary>A component may name its own kind of event by deriving from this one.</summary>
+public class GameEvent<T> : GameEventBase<Action<T>>
 {
     public void Raise(T value) => Listeners?.Invoke(value);
 }
