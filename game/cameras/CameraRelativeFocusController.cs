@@ -30,7 +30,9 @@ public sealed partial class CameraRelativeFocusController : Component
     /// <summary>Held like their keys while true. No button sets them.</summary>
     public bool moveRight, moveLeft, moveUp, moveDown, moveForward, moveBackward;
 
-    private (float Yaw, float Pitch, float Distance, Vector3 FocusOffset) defaults;
+    /// <summary>The view at the start, which the reset restores.</summary>
+    private float defaultYaw, defaultPitch, defaultDistance;
+    private Vector3 defaultFocusOffset;
 
     /// <summary>By the frame and not by the second, so it also works while the game is paused.</summary>
     public void HandleZoom()
@@ -68,7 +70,7 @@ public sealed partial class CameraRelativeFocusController : Component
     {
         if (Input.WasPressed(resetKey))
         {
-            (yaw, pitch, distance, focusOffset) = defaults;
+            (yaw, pitch, distance, focusOffset) = (defaultYaw, defaultPitch, defaultDistance, defaultFocusOffset);
         }
     }
 
@@ -84,7 +86,7 @@ public sealed partial class CameraRelativeFocusController : Component
 
     protected override void OnStart()
     {
-        defaults = (yaw, pitch, distance, focusOffset);
+        (defaultYaw, defaultPitch, defaultDistance, defaultFocusOffset) = (yaw, pitch, distance, focusOffset);
         RegisterButtons();
         SetRotationUnlocked(false);
         SetZoomUnlocked(false);

@@ -13,6 +13,9 @@ public sealed class SimpleInteractable : Component, IInteractable
 
     private bool canInteract = true;
 
+    /// <summary>Finds the focus controller early, so that the first look at anything is not spent searching for it.</summary>
+    protected override void OnCreate() => _ = PlayerInteractionController.Instance;
+
     public void OnFocus()
     {
         Highlight(true);

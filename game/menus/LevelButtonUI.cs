@@ -15,6 +15,7 @@ public sealed class LevelButtonUI : Component
     public Text? adUnlockButtonText;
     public string adUnlockText = "UNLOCK WITH AD";
 
+    private int levelIndex;
     private Action<int>? onLevelSelected;
     private Action<int>? onAdUnlockRequested;
 
@@ -22,7 +23,7 @@ public sealed class LevelButtonUI : Component
 
     public Button? AdUnlockButton => adUnlockButton;
 
-    public int LevelIndex { get; private set; }
+    public int LevelIndex => levelIndex;
 
     public static void SetActive(SceneObject? target, bool active) => target.Alive()?.SetActive(active);
 
@@ -36,7 +37,7 @@ public sealed class LevelButtonUI : Component
 
     public void Refresh(int index, TimelineData? data, bool unlocked, bool completed, bool canUnlockWithAd)
     {
-        LevelIndex = index;
+        levelIndex = index;
         SetData(index, data);
         SetState(unlocked, completed, canUnlockWithAd);
     }
@@ -75,9 +76,9 @@ public sealed class LevelButtonUI : Component
         adUnlockButton?.OnClick.Add(HandleAdUnlockPressed);
     }
 
-    public void HandleLevelPressed() => onLevelSelected?.Invoke(LevelIndex);
+    public void HandleLevelPressed() => onLevelSelected?.Invoke(levelIndex);
 
-    public void HandleAdUnlockPressed() => onAdUnlockRequested?.Invoke(LevelIndex);
+    public void HandleAdUnlockPressed() => onAdUnlockRequested?.Invoke(levelIndex);
 
     protected override void OnDestroy() => Unsubscribe();
 

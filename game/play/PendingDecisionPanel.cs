@@ -71,10 +71,10 @@ public sealed class PendingDecisionPanel : Component
     }
 
     public void GenerateVerdictButtons() =>
-        verdictButtons.AddRange(Generate(currentData.responseOptions, verdictButtonPrefab, verdictsHolder, OnVerdictSelected));
+        verdictButtons.AddRange(Generate(currentData.responseOptions, verdictButtonPrefab, verdictsHolder, OnVerdictButton));
 
     public void GenerateReasonButtons() =>
-        reasonButtons.AddRange(Generate(currentData.responseReasons, reasonsButtonPrefab, reasonsHolder, OnReasonSelected));
+        reasonButtons.AddRange(Generate(currentData.responseReasons, reasonsButtonPrefab, reasonsHolder, OnReasonButton));
 
     public void OnVerdictSelected(int index)
     {
@@ -124,18 +124,22 @@ public sealed class PendingDecisionPanel : Component
         }
     }
 
-    /// <summary>Looks from a random option to the end, and then back from there. The player's choice may be the one to go.</summary>
+    /// <summary>
+    /// The option that a hint removes when it starts looking at <paramref name="start"/>: the first one, from there to the
+    /// end and then back from there to the beginning, that is still shown and is not the right one; -1 for none.
+    /// </summary>
+    public static int WrongOptionToRemove(IReadOnlyList<bool> shown, int correctIndex, int start) =>
+        Enumerable.Range(start, shown.Count - start).Concat(Enumerable.Range(0, start).Reverse())
+            .Where(i => i != correctIndex && shown[i]).DefaultIfEmpty(-1).First();
+
+    /// <summary>The player's choice may be the one to go.</summary>
     private static void RemoveWrongOption(List<QuerryOptionButton> options, int correctIndex, Button hintButton)
     {
-        var start = Chance.Below(options.Count);
-        foreach (var i in Enumerable.Range(start, options.Count - start).Concat(Enumerable.Range(0, start).Reverse()))
+        var shown = options.ConvertAll(option => option.Object.ActiveInHierarchy);
+        if (WrongOptionToRemove(shown, correctIndex, Chance.Below(options.Count)) is var removed and >= 0)
         {
-            if (i != correctIndex && options[i].Object.ActiveInHierarchy)
-            {
-                options[i].Object.SetActive(false);
-                hintButton.Object.SetActive(false);
-                return;
-            }
+            options[removed].Object.SetActive(false);
+            hintButton.Object.SetActive(false);
         }
     }
 
@@ -145,6 +149,10 @@ public sealed class PendingDecisionPanel : Component
         UpdateDecisionText();
         UpdateFinalizeButtonState();
     }
+
+    private void OnVerdictButton(int index) => OnVerdictSelected(index);
+
+    private void OnReasonButton(int index) => OnReasonSelected(index);
 
     private void OnVerdictHintButton() => Oru_Utility.ShowRewardedAd(VerdictHint);
 

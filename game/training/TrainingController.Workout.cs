@@ -27,7 +27,8 @@ public sealed partial class TrainingController
 
     public TrainingWeightOption? ActiveWeight => activeWeight;
 
-    private bool InputEnabled => !isReturningToIdle && !exerciseFinished;
+    /// <summary>Taps are open.</summary>
+    private bool inputEnabled => !isReturningToIdle && !exerciseFinished;
 
     private bool IsExhausted => staminaSystem is { CurrentExhaustion: >= 1 };
 
@@ -81,7 +82,7 @@ public sealed partial class TrainingController
 
     public void OnTapButtonPressed()
     {
-        if (activeExercise == null || !InputEnabled || !PayForTap())
+        if (activeExercise == null || !inputEnabled || !PayForTap())
         {
             return;
         }
@@ -104,7 +105,7 @@ public sealed partial class TrainingController
     {
         staminaSystem?.Tick(Time.Delta, canRecover: !exerciseFinished);
         RefreshStamina();
-        if (activeExercise == null || !InputEnabled)
+        if (activeExercise == null || !inputEnabled)
         {
             return;
         }
