@@ -89,6 +89,26 @@ public sealed class DayLoopTests
         Assert.Equal((won, won), (Prefs.Has("Calvane_Level_Completed_1"), Prefs.Has("Calvane_Level_Unlocked_2")));
     }
 
+    [Theory]
+    [InlineData("unlock")]
+    [InlineData("retry")]
+    [InlineData("resume")]
+    public void Unlocking_the_camera_retrying_and_resuming_each_start_the_ad_countdown_over(string action)
+    {
+        using var game = PlayFixture.Start();
+        game.InsertDisc().Wait(5);
+
+        _ = action switch
+        {
+            "unlock" => game.Tap("unlockZoomBtn"),
+            "retry" => game.Rule(verdict: false).AwaitResult().Tap("retryButton"),
+            _ => game.Tap("pauseButton").Wait(3).Tap("resumeButton"),
+        };
+
+        Assert.DoesNotContain(game.Wait(24.8f).Texts, text => text.StartsWith("Ad in", StringComparison.Ordinal));
+        Assert.Contains("Ad in 5s", game.Wait(0.4f).Texts);
+    }
+
     [Fact]
     public void A_pause_freezes_the_disc_the_replay_and_the_reveal()
     {

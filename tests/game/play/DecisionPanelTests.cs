@@ -58,6 +58,20 @@ public sealed class DecisionPanelTests
         Assert.True(game.Frames(1).Tap("verdictHintButton").CanTap("verdictHintButton"));
     }
 
+    [Theory]
+    [InlineData(2, "shown shown shown", 2)]
+    [InlineData(1, "shown shown shown", 2)]
+    [InlineData(0, "shown shown shown", 0)]
+    [InlineData(2, "shown shown hidden", 0)]
+    [InlineData(0, "hidden shown shown", 2)]
+    [InlineData(1, "hidden shown hidden", -1)]
+    public void A_hint_looks_on_from_its_start_and_then_back(int start, string options, int removed)
+    {
+        var shown = Array.ConvertAll(options.Split(' '), option => option == "shown");
+
+        Assert.Equal(removed, PendingDecisionPanel.WrongOptionToRemove(shown, correctIndex: 1, start));
+    }
+
     [Fact]
     public void The_options_fold_away_and_come_back_with_the_choice_kept()
     {

@@ -73,6 +73,20 @@ public class WardrobeTests
         Assert.Equal("rookie", Prefs.GetString("EquippedCharacter"));
     }
 
+    [Fact]
+    public void A_trial_kept_by_next_is_undone_by_coming_back_to_the_wardrobe()
+    {
+        using var game = Playtest.Start(Scene);
+
+        game.Tap("item7").Tap("TRY WITH AD").Tap("nextButton").ArriveAt("ModeSelection");
+        Assert.Equal(("chief", 1), (Prefs.GetString("EquippedCharacter"), Prefs.GetInt("TrialCharacterActive")));
+
+        game.Tap("backButton").ArriveAt("MainMenu").Tap("characterSelectionButton").ArriveAt(Scene);
+        Assert.Equal(("Rookie Ray", null), Worn);
+        Assert.Equal(("rookie", 0), (Prefs.GetString("EquippedCharacter"), Prefs.GetInt("TrialCharacterActive")));
+        Assert.True(game.Tap("item7").CanTap("UNLOCK WITH AD"));
+    }
+
     [Theory]
     [InlineData(Scene)]
     [InlineData("Gameplay")]
