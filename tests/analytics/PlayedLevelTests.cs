@@ -24,4 +24,18 @@ public sealed class PlayedLevelTests
         Assert.Equal((paid.Count, paid.Count), (journal["attribution"].Count(), events["ltv_update"].Count()));
         Assert.Equal(paid.Sum(), Prefs.GetFloat("ltv_total"), precision: 6);
     }
+
+    [Fact]
+    public void The_play_scene_names_its_start_its_unlocks_a_failed_level_and_the_way_on_as_it_always_has()
+    {
+        string[] names = ["in gameplay", "RotationAdUnlocked", "RotationAdUnlocked", "Lvl 3 failed", "In Gameplay", "in gameplay"];
+        using var game = AdRun.Ready(scene: "Gameplay", prepare: () => Prefs.SetInt("currentDay", 3));
+
+        game.InsertDisc().Tap("unlockRotationBtn").CloseAd().Tap("unlockZoomBtn").CloseAd();
+        game.Rule(verdict: false).AwaitResult().Tap("retryCancelButton").Reach("continueButton").Tap("continueButton");
+        game.Reach("insertTapeButton");
+
+        var sent = SandboxServices.Current.Journal.Read().Where(entry => entry.Service == "analytics").Select(entry => entry.Name);
+        Assert.Equal(names.Select(AdsAnalytics.Filter), sent.Where(name => names.Select(AdsAnalytics.Filter).Contains(name)));
+    }
 }

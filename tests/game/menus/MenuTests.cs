@@ -1,3 +1,5 @@
+using Calvane;
+
 namespace SecondLook.Tests;
 
 public sealed class MenuTests
@@ -50,5 +52,24 @@ public sealed class MenuTests
 
         game.Tap("backButton").ArriveAt("ModeSelection");
         Assert.Equal((true, false), (game.CanTap("sceneButton1"), game.CanTap("sceneButton2")));
+    }
+
+    [Fact]
+    public void One_music_controller_plays_through_the_menus_stops_for_the_gym_and_plays_again_after_it()
+    {
+        using var game = Playtest.Start("MainMenu", () => Prefs.SetInt("TrainingModePref", 1));
+        var music = BGM_Controller.Instance!;
+        Assert.True(music.bgmSource.IsPlaying);
+
+        game.Tap("playButton").ArriveAt("CharacterSelection").Tap("nextButton").ArriveAt("ModeSelection");
+        Assert.True(music.bgmSource.IsPlaying);
+
+        game.Tap("sceneButton2").ArriveAt("Training").Frames(2);
+        Assert.False(music.bgmSource.IsPlaying);
+
+        game.Tap("exitButton").ArriveAt("ModeSelection").Frames(2);
+        Assert.True(music.bgmSource.IsPlaying);
+        game.Tap("backButton").ArriveAt("MainMenu").Frames(2);
+        Assert.Equal((true, music), (music.bgmSource.IsPlaying, Assert.Single(World.Objects, found => found.Get<BGM_Controller>() != null).Get<BGM_Controller>()));
     }
 }
