@@ -4,7 +4,11 @@ namespace AdsMediation;
 public abstract partial class AdAdapter
 {
     private Action<bool>? rewardCallback;
+    private bool rewardRequestPending;
     private bool rewardAdLifecycleActive;
+
+    /// <summary>From the rewarded ad's display to its close. A reward counts only then, so a late one cannot pay for the next ad.</summary>
+    private bool rewardedAdOnScreen;
 
     /// <summary>As named in analytics events.</summary>
     protected enum AdKind { Inter, Rewarded, AppOpen }
@@ -23,6 +27,7 @@ public abstract partial class AdAdapter
 
     public void EndRewardAdLifecycle()
     {
+        rewardedAdOnScreen = false;
         CompleteReward(false);
         rewardAdLifecycleActive = false;
     }
@@ -58,20 +63,28 @@ public abstract partial class AdAdapter
 
     protected bool PresentRewarded(bool isLoaded, Action<bool>? callback, Action show)
     {
-        if (!isLoaded || rewardAdLifecycleActive)
+        if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending)
         {
             Faults.Drop(() => callback?.Invoke(false));
             return false;
         }
 
-        (rewardCallback, rewardAdLifecycleActive) = (callback, true);
+        (rewardCallback, rewardRequestPending, rewardAdLifecycleActive) = (callback, true, true);
         return Faults.Drop(show, onFailure: _ => EndRewardAdLifecycle());
     }
 
-    protected void OnRewardEarned() => CompleteReward(true);
+    /// <summary>A network that can show two rewarded ads in a row also checks that the reward is for the one on screen.</summary>
+    protected void OnRewardEarned()
+    {
+        if (rewardedAdOnScreen)
+        {
+            CompleteReward(true);
+        }
+    }
 
     protected void OnShown(AdKind kind)
     {
+        rewardedAdOnScreen |= kind == AdKind.Rewarded;
         AppOpenState(false);
         LogEvent($"{EventPrefix}_{kind}_Shown");
         adsManager?.ReportFullScreenAdDisplayed();
@@ -106,8 +119,11 @@ public abstract partial class AdAdapter
 
     private void CompleteReward(bool earned)
     {
-        var callback = rewardCallback;
-        rewardCallback = null;
-        Faults.Drop(() => callback?.Invoke(earned));
+        if (rewardRequestPending)
+        {
+            var callback = rewardCallback;
+            (rewardCallback, rewardRequestPending) = (null, false);
+            Faults.Drop(() => callback?.Invoke(earned));
+        }
     }
 }

@@ -71,18 +71,25 @@ public class FullScreenTests
         Assert.Equal(shown.StartsWith("in-house") ? 1 : 0, Plugin.ConsecutiveAdMisses);
     }
 
-    [Fact]
-    public void A_late_reward_does_not_pay_for_the_next_ad()
+    /// <remarks>AdMob can follow its rewarded ad with its rewarded interstitial at once; the others must load again first.</remarks>
+    [Theory]
+    [InlineData("A", "A RewardedInterstitial")]
+    [InlineData("A", "A Rewarded")]
+    [InlineData("I", "I Rewarded")]
+    [InlineData("M", "M Rewarded")]
+    public void A_late_reward_does_not_pay_for_the_next_ad(string network, string next)
     {
-        using var game = Ready(new SandboxFaults().With(AdFault.RewardAfterClose, "A", AdFormat.Rewarded));
-        var given = 0;
+        using var game = Ready(new SandboxFaults { LateRewardDelay = 3 }.With(AdFault.RewardAfterClose, network, AdFormat.Rewarded));
+        var adapter = Plugin.AdapterFor(network[0])!;
+        (Plugin.RewardedAdsOrder, var given) = (network, 0);
         Plugin.ShowRewardedAds();
         game.Wait(6).CloseAd();
 
+        game.WaitUntil(() => next.EndsWith("Interstitial") || adapter.isRewardedLoaded(), atMostSeconds: 2);
         Plugin.ShowRewardedAds(() => given++);
-        game.Wait(1);
+        game.Wait(3);
 
-        Assert.Equal(("A RewardedInterstitial", 0), (FullScreenAds, given));
+        Assert.Equal((next, 0), (FullScreenAds, given));
     }
 
     [Fact]

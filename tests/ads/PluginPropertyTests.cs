@@ -32,7 +32,8 @@ public class PluginPropertyTests
 
     private static void Play(List<AdRule> rules, string[] orders, (Step, int Frames)[] steps)
     {
-        var faults = new SandboxFaults();
+        // A late reward comes after the ad could have loaded again.
+        var faults = new SandboxFaults { LateRewardDelay = 2 };
         using var game = Ready(faults, prepare: () => Services.Provide(ThreadWatch.Around(Services.Get<IFirebase>())));
         faults.Ads = [.. rules];
         (Plugin.BannerAdsOrder, Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder) = (orders[0], orders[1], orders[2]);

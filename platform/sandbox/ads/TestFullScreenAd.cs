@@ -4,7 +4,10 @@ namespace SecondLook.Sandbox;
 internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFormat format, AdListener listener)
     : TestAd(network, unitId, format, listener)
 {
-    private const float LateRewardSeconds = 0.2f;
+    private int shows;
+
+    /// <summary>The show whose reward is still to come after its close, or 0.</summary>
+    private int lateRewardOwedBy;
 
     public void Show()
     {
@@ -36,6 +39,8 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
             return;
         }
 
+        GiveLateReward(lateRewardOwedBy);
+        var show = ++shows;
         var rewards = Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
         var rewardIsLate = rewards && fault == AdFault.RewardAfterClose;
         FullScreenFace.Build(PutOnScreen(), this, rewards ? Earn : null, Close);
@@ -60,8 +65,18 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
 
             if (rewardIsLate)
             {
-                MainThread.After(LateRewardSeconds, () => Report(AdEvent.Rewarded));
+                lateRewardOwedBy = show;
+                MainThread.After(Faults.LateRewardDelay, () => GiveLateReward(show));
             }
+        }
+    }
+
+    private void GiveLateReward(int show)
+    {
+        if (show != 0 && show == lateRewardOwedBy)
+        {
+            lateRewardOwedBy = 0;
+            Report(AdEvent.Rewarded);
         }
     }
 }

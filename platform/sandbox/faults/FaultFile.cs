@@ -40,7 +40,7 @@ public static class FaultFile
             throw Refusal(path, "it holds null where an object belongs.");
         }
 
-        float[] delays = [faults.StartUpDelay, faults.LoadDelay, faults.DisplayDelay, .. faults.Web.Select(rule => rule.Delay)];
+        float[] delays = [faults.StartUpDelay, faults.LoadDelay, faults.DisplayDelay, faults.LateRewardDelay, .. faults.Web.Select(rule => rule.Delay)];
         return delays.All(delay => delay >= 0 && float.IsFinite(delay)) ? faults : throw Refusal(path, "a delay must be 0 or more seconds.");
     }
 

@@ -60,6 +60,12 @@ public sealed class SandboxFaults
 
     public float DisplayDelay { get; set; } = 0.05f;
 
+    /// <summary>
+    /// Real seconds after the close at which a reward of <see cref="AdFault.RewardAfterClose"/> comes. It comes sooner if
+    /// the same ad unit goes on screen again first, since a network gives one unit's events in order.
+    /// </summary>
+    public float LateRewardDelay { get; set; } = 0.2f;
+
     /// <summary>Required, unless something else is set.</summary>
     public ConsentMode? Consent { get; set; }
 
