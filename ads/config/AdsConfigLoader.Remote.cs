@@ -37,7 +37,22 @@ public sealed partial class AdsConfigLoader
         }
     }
 
+    /// <summary>The whole document is read and checked before any of it is applied, so a rejected one leaves no trace.</summary>
     private void ApplyDocument(string json)
+    {
+        var entries = ReadEntries(json);
+        if (adsConfigAndroid is null || AdsManager.Instance is null)
+        {
+            throw new InvalidOperationException("There is no record or AdsManager to configure.");
+        }
+
+        foreach (var entry in entries)
+        {
+            AssignIds(entry);
+        }
+    }
+
+    private static List<AdIdsData> ReadEntries(string json)
     {
         using var document = JsonDocument.Parse(json.TrimStart('\uFEFF'));
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -51,10 +66,7 @@ public sealed partial class AdsConfigLoader
             throw new JsonException("No configuration entries found for " + KEY_ANDROID);
         }
 
-        foreach (var entry in entries.EnumerateArray())
-        {
-            AssignIds(parseIDs(entry));
-        }
+        return [.. entries.EnumerateArray().Select(parseIDs)];
     }
 
     private void AssignIds(AdIdsData data)
@@ -68,7 +80,7 @@ public sealed partial class AdsConfigLoader
         config.UseAdBlock = SafeParseInt(data.UseAdBlock);
         config.AdBlockCount = SafeParsePositiveInt(data.AdBlockCount, AdsConfig.DefaultAdBlockCount);
 
-        var manager = AdsManager.Instance ?? throw new InvalidOperationException("There is no AdsManager to configure.");
+        var manager = AdsManager.Instance!;
         manager.InterstitalAdsOrder = data.InterstitialOrder;
         manager.RewardedAdsOrder = data.RewardedOrder;
         manager.BannerAdsOrder = data.BannerOrder;
@@ -78,7 +90,8 @@ public sealed partial class AdsConfigLoader
         manager.Disable = data.DisableAdsVersion == version;
         if (manager.Disable)
         {
-            TakeBannersAway(manager);
+            // Applying cannot fail halfway.
+            Faults.Drop(() => TakeBannersAway(manager));
         }
 
         manager.DisableInhouse = SafeParseInt(data.DisableInHouse) == 1;

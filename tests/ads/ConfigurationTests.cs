@@ -15,17 +15,20 @@ public class ConfigurationTests
         { 200, """{"Android": [{"InterstitialID": ["a"]}]}""", 0 },
         { 200, new string('[', 200), 0 },
         { 200, """{"Android": [{}]}""", 11 },
+        { 200, """{"Android": [{"InterstitialID": "first", "InterstitialOrder": "M", "UseAdBlock": 1, "DisableInHouse": 1}, 7]}""", 0 },
+        { 200, """{"Android": [{"InterstitialOrder": "M", "FirstAdMiss": "1"}, {"RewardedID": {}}]}""", 0 },
     };
 
     [Theory]
     [MemberData(nameof(BadAnswers))]
-    public void A_bad_or_late_document_leaves_the_bundled_values(int status, string body, float delay)
+    public void A_bad_or_late_document_leaves_no_trace(int status, string body, float delay)
     {
         using var game = Load(body, status, delay);
 
         Assert.Equal(AdsConfigurationState.ReadyFromBundled, AdsConfigLoader.Instance!.ConfigurationState);
         Assert.Equal("test-a-interstitial", Config.InterstitialID);
-        Assert.Equal("AIM", Plugin.InterstitalAdsOrder);
+        Assert.Equal(("AIM", 0, false, false, false), (Plugin.InterstitalAdsOrder, Config.UseAdBlock, Plugin.UseAdBlockCheck,
+            Plugin.DisableInhouse, Plugin.FirstMissAd));
     }
 
     [Fact]
@@ -37,14 +40,6 @@ public class ConfigurationTests
 
         Assert.Equal(("second", null, null), (Config.InterstitialID, Config.RewardedID, Plugin.BannerAdsOrder));
         Assert.Equal((true, 6), (Plugin.UseAdBlockCheck, Plugin.AdBlockCount));
-    }
-
-    [Fact]
-    public void A_failing_entry_brings_the_bundled_ids_back_but_not_the_switches()
-    {
-        using var game = Load("""{"Android": [{"InterstitialID": "first", "InterstitialOrder": "M"}, 7]}""");
-
-        Assert.Equal(("test-a-interstitial", "M"), (Config.InterstitialID, Plugin.InterstitalAdsOrder));
     }
 
     [Theory]
