@@ -31,7 +31,10 @@ public sealed partial class AdsV3TestLab
         string id, Page page, string title, string setup, string expected, string actionLabel = "", Action? action = null) =>
         tests.Add(new TestCase(id, page, title, setup, expected, actionLabel, action));
 
-    private ResultState GetResult(string id) => (ResultState)Prefs.GetInt(ResultKey(id));
+    /// <summary>A stored value that is no state, as an older or edited store may hold, counts as not tested.</summary>
+    private ResultState GetResult(string id) => Prefs.GetInt(ResultKey(id)) is var stored && Enum.IsDefined((ResultState)stored)
+        ? (ResultState)stored
+        : ResultState.NotTested;
 
     private void SetResult(string id, ResultState state)
     {

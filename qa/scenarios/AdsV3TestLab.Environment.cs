@@ -2,26 +2,31 @@ using static AdsMediation.AdsManager;
 
 namespace AdsMediation;
 
-/// <summary>What the plugin was set to when the scene started, and the way back to it.</summary>
+/// <summary>
+/// What the plugin was set to when the first lab of the run started, and the way back to it. A reloaded lab keeps that
+/// first snapshot, since by then the scenarios may have changed the plugin.
+/// </summary>
 public sealed partial class AdsV3TestLab
 {
-    /// <summary>Null when there was no plugin to copy from; the reset then leaves its settings alone.</summary>
-    private ManagerSnapshot? managerSnapshot;
+    private static Snapshots ForTheRun => Assets.Shared(() => new Snapshots());
 
-    private BannerConfigSnapshot? bannerConfigSnapshot;
+    /// <summary>Null when there was no plugin to copy from; the reset then leaves its settings alone.</summary>
+    private static ManagerSnapshot? managerSnapshot => ForTheRun.Manager;
+
+    private static BannerConfigSnapshot? bannerConfigSnapshot => ForTheRun.BannerConfig;
 
     private static AdsConfigAndroid? AndroidConfig => AdsConfigLoader.Instance?.adsConfigAndroid;
 
     public bool IsBannerConfigModified() =>
         bannerConfigSnapshot is { } snapshot && AndroidConfig is { } config && snapshot != BannerConfigSnapshot.Of(config);
 
-    private void CaptureInitialManagerState() => managerSnapshot = Manager is { } manager ? new ManagerSnapshot(manager) : null;
+    private static void CaptureInitialManagerState() => ForTheRun.Manager ??= Manager is { } manager ? new ManagerSnapshot(manager) : null;
 
-    private void CaptureBannerConfig()
+    private static void CaptureBannerConfig()
     {
         if (AndroidConfig is { } config)
         {
-            bannerConfigSnapshot = BannerConfigSnapshot.Of(config);
+            ForTheRun.BannerConfig ??= BannerConfigSnapshot.Of(config);
         }
     }
 
@@ -44,6 +49,13 @@ public sealed partial class AdsV3TestLab
 
         SetNativeController(false);
         AddLog("Test environment restored. Test results were not cleared.");
+    }
+
+    private sealed class Snapshots
+    {
+        public ManagerSnapshot? Manager { get; set; }
+
+        public BannerConfigSnapshot? BannerConfig { get; set; }
     }
 
     private sealed class ManagerSnapshot(AdsManager source)

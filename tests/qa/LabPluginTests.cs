@@ -27,6 +27,25 @@ public sealed class LabPluginTests
             Manager.ConsecutiveAdMisses, NativeAdsManager.Instance!.CanShowBanner, Lab.IsBannerConfigModified());
     }
 
+    [Theory]
+    [InlineData("Lifecycle", "L01 RELOAD")]
+    [InlineData("Startup", "S01 RELOAD SCENE")]
+    [InlineData("Startup", "S02 RELOAD SCENE")]
+    public void After_a_reload_the_reset_still_returns_to_the_configured_state(string page, string reload)
+    {
+        using var game = Live("AdLab");
+        var before = Settings();
+
+        game.Tap("Banner").Tap("B22 RUN 5s REFRESH").Tap("B09 RUN").Tap("Interstitial").Tap("F05 RUN").Tap("F06 RUN");
+        game.Tap(page).Tap(reload).Wait(1).Tap("RESET TEST ENVIRONMENT");
+
+        Assert.Equal(before, Settings());
+
+        static object Settings() => (
+            Manager.BannerRefreshTime, Manager.FirstMissAd, Manager.DisableInhouse, AdsConfigLoader.Instance!.adsConfigAndroid!.LeftBannerID,
+            Lab.IsBannerConfigModified());
+    }
+
     [Fact]
     public void Debug_switches_are_held_on_while_the_lab_lives_and_put_back_after()
     {

@@ -49,6 +49,7 @@ public sealed class LabResultsTests
     public void The_file_and_the_clipboard_get_the_same_report_in_page_order()
     {
         using var game = Alone();
+        Prefs.SetInt("AdsV3QA_Result_FB01", 7);
 
         game.Tap("Results").Tap("SAVE REPORT").Tap("Banner").Tap("B07 PASS").Tap("Results").Tap("SAVE REPORT").Tap("COPY REPORT");
 
