@@ -69,7 +69,8 @@ public sealed partial class AdsManager
 
     private IEnumerator<Wait> TakeNextAppOpenStep()
     {
-        yield return Wait.Until(() => !IsActiveAndEnabled || !fullScreenAdFlowActive);
+        // Its next ad, the in-house one too, waits for the player to come back.
+        yield return Wait.Until(() => !IsActiveAndEnabled || (!fullScreenAdFlowActive && !Application.IsInBackground));
         appOpenFallbackCoroutine = null;
         if (!IsActiveAndEnabled || Disable)
         {

@@ -78,7 +78,7 @@ public sealed partial class AdsManager
     /// <summary>Begins a flow, and keeps the foreground trigger from starting an app-open ad on top of it.</summary>
     private bool TryPrepareFullScreenFlow()
     {
-        if (fullScreenAdFlowActive)
+        if (fullScreenAdFlowActive || Application.IsInBackground)
         {
             return false;
         }

@@ -16,7 +16,8 @@ public sealed partial class AdsManager
 
     private bool showAdToggle = true;
 
-    private bool TakesFullScreenRequests => !Disable && !IsFullScreenRequestBlocked;
+    /// <summary>A request is dropped while another ad is under way, or while the application is in the background, unseen.</summary>
+    private bool TakesFullScreenRequests => !Disable && !IsFullScreenRequestBlocked && !Application.IsInBackground;
 
     /// <summary>The game's request for an interstitial. It is dropped while another full-screen ad is under way.</summary>
     public void ShowAds()

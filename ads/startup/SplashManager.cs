@@ -4,7 +4,8 @@ namespace AdsMediation;
 
 /// <summary>
 /// Starts the plugin, shows the start-up ad if one is ready in time, and leads into the game. One deadline bounds every
-/// wait, so the game starts whatever the services do; only an ad that is on screen may run past it.
+/// wait, so the game starts whatever the services do; only an ad that is on screen may run past it. While the application
+/// is in the background the waits and the deadline stand still, and no ad is shown.
 /// </summary>
 public sealed class SplashManager : Component
 {
@@ -23,18 +24,28 @@ public sealed class SplashManager : Component
 
     private AdsManager? adsManager;
     private bool initializationStarted;
-    private Deadline startupDeadline;
+
+    /// <summary>On the splash's own clock.</summary>
+    private double startupDeadline;
+
+    /// <summary>Real seconds spent in the background since the splash began.</summary>
+    private double backgroundSeconds;
 
     public static SplashManager? Instance => World.Instance<SplashManager>();
 
-    private bool HasStartupTimedOut => startupDeadline.HasPassed;
+    /// <summary>Real time that stands still while the application is in the background.</summary>
+    private double Now => Time.RealNow - backgroundSeconds;
+
+    private bool HasStartupTimedOut => Now >= startupDeadline;
+
+    private float SecondsLeft => (float)Math.Max(0, startupDeadline - Now);
 
     public void StartInitialization()
     {
         if (!initializationStarted)
         {
             initializationStarted = true;
-            startupDeadline = Deadline.In(maximumSplashDuration);
+            startupDeadline = Now + maximumSplashDuration;
             Run(Initialize());
         }
     }
@@ -61,19 +72,27 @@ public sealed class SplashManager : Component
         UpdateAdStatusText();
     }
 
-    protected override void OnUpdate() => UpdateAdStatusText();
+    protected override void OnUpdate()
+    {
+        if (Application.IsInBackground)
+        {
+            backgroundSeconds += Time.RealDelta;
+        }
+
+        UpdateAdStatusText();
+    }
 
     protected override void OnDestroy() => adsManager?.OnStartupStateChanged -= OnStartupStateChanged;
 
     private IEnumerator<Wait> Initialize()
     {
         SetStatus("Initializing game systems...");
-        yield return startupDeadline.WaitFor(() => AdsManager.Instance is not null);
+        yield return WaitFor(() => AdsManager.Instance is not null, startupDeadline);
         if ((adsManager = AdsManager.Instance) is { } plugin)
         {
             plugin.OnStartupStateChanged += OnStartupStateChanged;
             plugin.BeginPluginStartup();
-            yield return startupDeadline.WaitFor(() => plugin.IsPluginReady);
+            yield return WaitFor(() => plugin.IsPluginReady, startupDeadline);
         }
 
         if (adsManager is not { IsPluginReady: true })
@@ -94,10 +113,11 @@ public sealed class SplashManager : Component
         if (adPreloadDelay > 0)
         {
             SetStatus("Initializing...");
-            yield return Deadline.In(Math.Min(adPreloadDelay, startupDeadline.SecondsLeft)).WaitFor(plugin.IsAnyInterstitialReady);
+            yield return WaitFor(plugin.IsAnyInterstitialReady, Now + Math.Min(adPreloadDelay, SecondsLeft));
         }
 
-        var pause = Math.Min(delayAfterAppOpen, startupDeadline.SecondsLeft);
+        yield return Wait.Until(() => !Application.IsInBackground);
+        var pause = Math.Min(delayAfterAppOpen, SecondsLeft);
         if (plugin.IsAnyInterstitialReady() && !HasStartupTimedOut)
         {
             SetStatus("Starting Game...");
@@ -111,7 +131,21 @@ public sealed class SplashManager : Component
 
         if (pause > 0)
         {
-            yield return Wait.RealSeconds(pause);
+            yield return WaitFor(() => false, Now + pause);
+        }
+    }
+
+    /// <summary>Ends when the condition holds or the splash's clock reaches the time; at once if either is so already.</summary>
+    private Wait WaitFor(Func<bool> condition, double until)
+    {
+        return Wait.Call(Poll());
+
+        IEnumerator<Wait> Poll()
+        {
+            while (!condition() && Now < until)
+            {
+                yield return Wait.Frame;
+            }
         }
     }
 

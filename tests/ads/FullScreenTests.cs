@@ -92,6 +92,43 @@ public class FullScreenTests
         Assert.Equal((next, 0), (FullScreenAds, given));
     }
 
+    [Theory]
+    [InlineData("ModeSelection", "interstitial")]
+    [InlineData("ModeSelection", "rewarded")]
+    [InlineData("ModeSelection", "app-open")]
+    [InlineData("Gameplay", "timed")]
+    public void No_full_screen_ad_starts_while_the_game_is_minimised(string scene, string request)
+    {
+        using var game = Ready(scene: scene);
+        if (game.CanTap("closeAd"))
+        {
+            game.CloseAd().Wait(2);
+        }
+
+        var shown = Shown();
+        game.Minimise();
+        Action ask = request switch
+        {
+            "interstitial" => Plugin.ShowAds,
+            "rewarded" => Plugin.ShowRewardedAds,
+            "app-open" => Plugin.ShowAppOpenAd,
+            _ => RunOutTheTimedAd,
+        };
+        ask();
+        game.Wait(3);
+
+        Assert.Equal(("", false, shown), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Shown()));
+
+        static int Shown() => Events.Count(name => name.EndsWith("_Shown"));
+
+        static void RunOutTheTimedAd()
+        {
+            TimedAds.Instance!.TotalTime = 1;
+            TimedAds.Instance.ResetAdTimer();
+            TimedAds.Instance.ResumeTimer();
+        }
+    }
+
     [Fact]
     public void An_app_open_ad_goes_stale_after_four_hours()
     {

@@ -24,6 +24,20 @@ public class PluginStartupTests
     }
 
     [Fact]
+    public void A_minimised_splash_holds_its_start_up_ad_and_its_deadline_until_the_player_returns()
+    {
+        using var game = FromSplash(new SandboxFaults { LoadDelay = 4 });
+
+        game.Wait(1).Minimise().Wait(40);
+        Assert.Equal(("Splash", ""), (game.Scene, FullScreenAds));
+        Assert.DoesNotContain(Events, name => name.EndsWith("_Shown"));
+
+        game.Restore().Wait(0.5f);
+        Assert.Equal("A Interstitial", FullScreenAds);
+        Assert.Equal("NameSelection", game.Wait(40).CloseAd().Wait(1.6f).Scene);
+    }
+
+    [Fact]
     public void The_networks_start_only_after_the_consent_form_and_the_privacy_options_pause_the_game()
     {
         using var game = FromSplash(new SandboxFaults { Consent = ConsentMode.Required }, () => Prefs.SetInt("PlayerProfileSet", 1));
