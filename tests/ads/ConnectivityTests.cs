@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using System.Threading;
 using AdsMediation;
 using SecondLook.Sandbox;
 using static AdsMediation.AdsManager;
@@ -11,19 +13,21 @@ public class ConnectivityTests
     private const string Unavailable = "Online Services Unavailable";
 
     [Theory]
-    [InlineData(0, "\uFEFFOK\r\n", 500, InternetConnectionState.Online, "")]
-    [InlineData(9, "OK", 204, InternetConnectionState.Online, "")]
-    [InlineData(0, "ok", 200, InternetConnectionState.Offline,
+    [InlineData(200, 0, "\uFEFFOK\r\n", 500, InternetConnectionState.Online, "")]
+    [InlineData(200, 9, "OK", 204, InternetConnectionState.Online, "")]
+    [InlineData(200, 0, "ok", 200, InternetConnectionState.Offline,
         "Both connectivity probes failed. Primary returned unexpected response 'ok'. | "
             + "Backup returned HTTP 200 instead of expected HTTP 204.")]
-    [InlineData(9, "OK", 0, InternetConnectionState.ServiceUnreachable,
+    [InlineData(500, 0, "", 500, InternetConnectionState.Offline,
+        "Both connectivity probes failed. Primary: HTTP 500 | Backup: HTTP 500")]
+    [InlineData(200, 9, "OK", 0, InternetConnectionState.ServiceUnreachable,
         "Connectivity could not be confirmed with two independent probes. Primary probe timed out after 5 seconds.")]
     public void One_probe_proves_online_and_only_two_prove_offline(
-        float delay, string body, int backupStatus, InternetConnectionState state, string error)
+        int primaryStatus, float delay, string body, int backupStatus, InternetConnectionState state, string error)
     {
         var faults = new SandboxFaults();
         using var game = Ready(faults);
-        faults.Web = [new WebRule("ping.txt", delay, 200, body), new WebRule("generate_204", Status: backupStatus)];
+        faults.Web = [new WebRule("ping.txt", delay, primaryStatus, body), new WebRule("generate_204", Status: backupStatus)];
         Plugin.backupConnectivityCheckUrl = backupStatus == 0 ? " " : Plugin.backupConnectivityCheckUrl;
 
         Plugin.CheckInternetConnectivityNow();
@@ -31,6 +35,43 @@ public class ConnectivityTests
 
         Assert.Equal((state, error), (Plugin.ConnectivityState, Plugin.LastConnectivityError));
         Assert.Equal(state == InternetConnectionState.Offline, game.Texts.Contains(NoInternet));
+    }
+
+    [Theory]
+    [InlineData("ping.txt", "?t=")]
+    [InlineData("ping.txt?app=second-look", "?app=second-look&t=")]
+    public void A_probe_asks_past_any_cache(string address, string query)
+    {
+        var asked = new List<WebQuery>();
+        using var game = Ready(prepare: () => Services.Provide<IWebTransport>(new Recorder(Services.Get<IWebTransport>(), asked)));
+        Plugin.connectivityCheckUrl = address;
+
+        Plugin.CheckInternetConnectivityNow();
+        game.WaitUntil(() => !Plugin.ConnectivityCheckInProgress, 1);
+
+        var probe = asked.Last(sent => sent.Address.AbsolutePath.EndsWith("/ping.txt"));
+        Assert.Matches($@"^{Regex.Escape(query)}\d{{18}}$", probe.Address.Query);
+        Assert.Equal("no-cache, no-store", probe.Headers["Cache-Control"]);
+        Assert.True(Plugin.IsInternetConfirmedOnline);
+    }
+
+    [Theory]
+    [InlineData(30, 64.5f, 1)]
+    [InlineData(1, 65.5f, 0)]
+    [InlineData(60, 69.5f, 1)]
+    [InlineData(60, 70.5f, 0)]
+    public void A_miss_counts_only_while_the_last_check_is_fresh(float interval, float age, int counted)
+    {
+        var faults = new SandboxFaults();
+        using var game = Ready(faults);
+        (Plugin.connectivityCheckIntervalSeconds, Plugin.connectivityTimeoutSeconds) = (interval, 1000);
+        faults.Web = [new WebRule("ping.txt", 1000), new WebRule("generate_204", 1000)];
+        Plugin.ConfigureAdBlockCheck(true, 6);
+
+        game.Wait(Plugin.LastConnectivityCheckTime + age - (float)Time.RealNow);
+        Plugin.ReportFullScreenAdMiss();
+
+        Assert.Equal(counted, Plugin.ConsecutiveAdMisses);
     }
 
     [Fact]
@@ -74,5 +115,14 @@ public class ConnectivityTests
         game.Tap("OK").Wait(5.5f);
         Assert.Equal(("A Interstitial", false), (FullScreenAds, Plugin.AdsPossiblyRestricted));
         Assert.Single(Events, "Ads_Possibly_Restricted");
+    }
+
+    private sealed class Recorder(IWebTransport inner, List<WebQuery> asked) : IWebTransport
+    {
+        public void Send(WebQuery query, Action<WebReply> answer, CancellationToken cancellation)
+        {
+            asked.Add(query);
+            inner.Send(query, answer, cancellation);
+        }
     }
 }
