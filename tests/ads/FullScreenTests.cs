@@ -129,6 +129,25 @@ public class FullScreenTests
         }
     }
 
+    [Theory]
+    [InlineData("1", false, "")]
+    [InlineData("1", true, "A Interstitial")]
+    [InlineData("0", false, "A Interstitial")]
+    public void With_the_first_miss_rule_no_app_open_ad_comes_before_the_first_interstitial_request(
+        string firstMiss, bool askedBefore, string shown)
+    {
+        using var game = Ready(new SandboxFaults { AdConfiguration = { ["FirstAdMiss"] = firstMiss } });
+        if (askedBefore)
+        {
+            Prefs.SetInt(AdsManager.FirstAdMissKey, 1);
+        }
+
+        Plugin.ShowAppOpenAd();
+        game.Wait(0.5f);
+
+        Assert.Equal(shown, FullScreenAds);
+    }
+
     [Fact]
     public void An_app_open_ad_goes_stale_after_four_hours()
     {

@@ -69,6 +69,22 @@ public class PluginStartupTests
         Assert.True(GoogleAdsManager.Instance!.CanShowAppOpen);
     }
 
+    /// <remarks>The driver closes the start-up ad as a player would.</remarks>
+    [Theory]
+    [InlineData(StartUpFault.None, 1)]
+    [InlineData(StartUpFault.NeverAnswers, 0)]
+    public void Without_a_splash_the_plugin_starts_itself_and_gives_its_start_up_ad_twelve_seconds(StartUpFault network, int ads)
+    {
+        var faults = new SandboxFaults { Consent = ConsentMode.NotRequired, StartUp = { [Network.I] = network } };
+        using var game = Playtest.Start("ModeSelection", new PlaytestSetup { Ads = true, Sandbox = faults });
+
+        game.WaitUntil(() => AdsManager.Instance is { IsPluginReady: true }, atMostSeconds: 22).Wait(5);
+
+        Assert.Equal((ads, "ModeSelection"), (Events.Count(name => name.EndsWith("_Shown")), game.Scene));
+        Assert.InRange(Time.RealNow, ads == 1 ? 5 : 25, ads == 1 ? 9 : 28);
+        Assert.True(GoogleAdsManager.Instance!.CanShowAppOpen);
+    }
+
     [Fact]
     public void Without_the_plugin_the_splash_leads_straight_into_the_game()
     {
