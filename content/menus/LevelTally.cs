@@ -19,11 +19,11 @@ public sealed class LevelTally : Component
         var cards = Selection.Buttons;
         foreach (var card in cards)
         {
-            card.Object.Find(NumberLabel)?.Get<Text>()?.Value = $"{card.LevelIndex + 1}";
+            card.Object.Find(NumberLabel)?.Get<Text>()?.Value = GameText.Of($"{card.LevelIndex + 1}");
         }
 
         var completed = cards.Count(card => Selection.IsLevelCompleted(card.LevelIndex));
-        Count.Value = $"<b>{completed} of {cards.Count}</b> completed";
+        Count.Value = GameText.Of($"<b>{completed} of {cards.Count}</b> completed");
         Oru_Utility.InitializeSlider(Bar, 0, cards.Count, completed);
 
         if (cards.FirstOrDefault(card => !Selection.IsLevelCompleted(card.LevelIndex)) is { LevelButton: { } next })

@@ -32,7 +32,7 @@ public static class CharacterSelectionScene
 
         var shortOfCoins = Kit.Modal(canvas, "notEnoughCoinsPanel", "Not enough coins");
         Kit.Label(shortOfCoins.Card, "advice", "Earn them with right calls, or top up now.", color: Theme.Muted);
-        var topUp = Kit.AdButton(shortOfCoins.Card, "coinsWithAdButton", $"Get {CoinsForAnAd} coins");
+        var topUp = Kit.AdButton(shortOfCoins.Card, "coinsWithAdButton", GameText.Of($"Get {CoinsForAnAd} coins"));
         Kit.Button(shortOfCoins.Card, "closeButton", "Not now", Theme.Quiet, key: Key.Escape)
             .OnClick.Authored(() => shortOfCoins.Root.SetActive(false));
 

@@ -25,9 +25,9 @@ public sealed class TimelinesDataHolder
 
     private bool SelectionExists => selectedIndex >= 0 && selectedIndex < timelines.Length;
 
-    public static string CompletedKey(int index, string prefix = KeyPrefix) => $"{prefix}Completed_{index}";
+    public static string CompletedKey(int index, string prefix = KeyPrefix) => GameText.Of($"{prefix}Completed_{index}");
 
-    public static string UnlockedKey(int index, string prefix = KeyPrefix) => $"{prefix}Unlocked_{index}";
+    public static string UnlockedKey(int index, string prefix = KeyPrefix) => GameText.Of($"{prefix}Unlocked_{index}");
 
     public void InitializePool()
     {

@@ -44,7 +44,7 @@ public sealed class LevelButtonUI : Component
 
     public void SetData(int index, TimelineData? data)
     {
-        titleText?.Value = data?.levelTitle ?? $"Level {index + 1}";
+        titleText?.Value = data?.levelTitle ?? GameText.Of($"Level {index + 1}");
         descriptionText?.Value = data?.levelDescription ?? "";
         levelButtonImage?.Sprite = data?.levelButtonSprite ?? levelButtonImage.Sprite;
         levelIconImage?.Show(data?.levelIconSprite);

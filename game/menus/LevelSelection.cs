@@ -51,7 +51,7 @@ public sealed partial class LevelSelection : Component
         OnLevelSelected.Raise(index);
         OnTimelineSelected.Raise(GetLevelData(index)!);
         Load(gameplaySceneName, playAd: true);
-        Oru_Utility.AnalyticsLog($"StartLvl{index}");
+        Oru_Utility.AnalyticsLog(GameText.Of($"StartLvl{index}"));
     }
 
     public void ShowRewardedAdAndUnlockLevel(int index)

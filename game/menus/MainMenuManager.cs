@@ -51,7 +51,7 @@ public sealed class MainMenuManager : Component
         Oru_Utility.AssignButtonFunctionality(rateUsButton, RateUs);
         Oru_Utility.AssignButtonFunctionality(moreGamesButton, MoreGames);
         Oru_Utility.AssignButtonFunctionality(privacyPolicyButton, PrivacyPolicy);
-        totalCashText.Value = $"{Oru_Utility.GetCoins()}";
+        totalCashText.Value = GameText.Of($"{Oru_Utility.GetCoins()}");
 
         tutorial.SetActive(Prefs.GetInt(TutorialSeenKey) != 1);
         Prefs.SetInt(TutorialSeenKey, 1);

@@ -15,7 +15,7 @@ public sealed class ModeSelection : Component
         loading.StartLoading(modes[index].sceneName, playAd: true);
         MenuAudio.Click();
         Oru_Utility.SetCurrentModeIndex(index);
-        Oru_Utility.AnalyticsLog($"mode selected {index}");
+        Oru_Utility.AnalyticsLog(GameText.Of($"mode selected {index}"));
     }
 
     public void Back()

@@ -20,7 +20,7 @@ public sealed partial class GameplayManager
         phase = Phase.Ended;
         TimedAds.Instance?.PauseTimer();
         var day = GetDay();
-        completePanel.levelNumberText.Value = $"Level {day}";
+        completePanel.levelNumberText.Value = GameText.Of($"Level {day}");
         Oru_Utility.AssignButtonFunctionality(completePanel.homeButton, OnHomeButton);
         Oru_Utility.AssignButtonFunctionality(completePanel.continueButton, OnContinueButton);
         if (_levelComplete)
@@ -43,7 +43,7 @@ public sealed partial class GameplayManager
         {
             rewardDoubled = true;
             Oru_Utility.AddCoins(Reward);
-            completePanel.rewardsAmountText.Value = $"{2 * Reward}";
+            completePanel.rewardsAmountText.Value = GameText.Of($"{2 * Reward}");
             completePanel.doubleRewardButton.Object.SetActive(false);
         }
     }
@@ -70,12 +70,12 @@ public sealed partial class GameplayManager
         completePanel.completeStatusText.Value = "<color=green>Complete";
         completePanel.continueButtonText.Value = "<color=green>Continue";
         completePanel.completeRewardsPanel.SetActive(true);
-        completePanel.rewardsAmountText.Value = $"{Reward}";
+        completePanel.rewardsAmountText.Value = GameText.Of($"{Reward}");
         Oru_Utility.AssignButtonFunctionality(completePanel.doubleRewardButton, OnDoubleRewardButton);
         Log.Info($"{day}");
         SetDay(day + 1);
         Oru_Utility.AddCoins(Reward);
-        Oru_Utility.AnalyticsLog($"Lvl {day} Complete");
+        Oru_Utility.AnalyticsLog(GameText.Of($"Lvl {day} Complete"));
         CountSuccess();
         Sound(music => music.PlayVictorySound());
     }
@@ -84,7 +84,7 @@ public sealed partial class GameplayManager
     {
         completePanel.completeStatusText.Value = "<color=red>Failed";
         completePanel.continueButtonText.Value = "<color=red>Retry";
-        Oru_Utility.AnalyticsLog($"Lvl {day} failed");
+        Oru_Utility.AnalyticsLog(GameText.Of($"Lvl {day} failed"));
         Sound(music => music.PlayFailedSound());
     }
 

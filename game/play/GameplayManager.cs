@@ -66,7 +66,7 @@ public sealed partial class GameplayManager : Component
     public void AddCash(int amount)
     {
         Oru_Utility.AddCoins(amount);
-        totalCashText.Value = $"{Oru_Utility.GetCoins()}";
+        totalCashText.Value = GameText.Of($"{Oru_Utility.GetCoins()}");
         PlaySimplButtonSound();
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GameplayManager : Component
 
     public void StartDay()
     {
-        dayCountText.Value = $"Day {GetDay()}";
+        dayCountText.Value = GameText.Of($"Day {GetDay()}");
         dayCountPanel.SetActive(true);
         GenerateDisc();
     }

@@ -20,7 +20,7 @@ public sealed partial class TimelineController
     {
         // The nudge keeps 10 s from reading 09:99 when a float falls just short of it.
         var hundredths = (int)(seconds * 100 + 0.01f);
-        return $"{hundredths / 6000:00}:{hundredths / 100 % 60:00}:{hundredths % 100:00}";
+        return GameText.Of($"{hundredths / 6000:00}:{hundredths / 100 % 60:00}:{hundredths % 100:00}");
     }
 
     public void UpdateTimeUI()

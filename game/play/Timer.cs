@@ -49,7 +49,7 @@ public sealed class Timer : Component
         }
     }
 
-    private static string Format(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+    private static string Format(int seconds) => GameText.Of($"{seconds / 60:00}:{seconds % 60:00}");
 
     private void Show(int seconds)
     {

@@ -27,11 +27,11 @@ public static partial class Oru_Utility
         {
             if (number >= size)
             {
-                return $"{(float)number / size:0.#}{suffix}";
+                return GameText.Of($"{(float)number / size:0.#}{suffix}");
             }
         }
 
-        return number.ToString();
+        return number.ToString(GameText.Culture);
     }
 
     /// <summary>Replaces the listeners that code added; authored ones stay.</summary>

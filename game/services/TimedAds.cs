@@ -75,7 +75,7 @@ public sealed class TimedAds : Component
         if (seconds != secondsShown)
         {
             secondsShown = seconds;
-            adCountdownText?.Value = $"Ad in {seconds}s";
+            adCountdownText?.Value = GameText.Of($"Ad in {seconds}s");
         }
     }
 

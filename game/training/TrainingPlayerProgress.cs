@@ -78,7 +78,7 @@ public sealed class TrainingPlayerProgress : Component
 
     private void Report()
     {
-        Oru_Utility.AnalyticsLog($"playerLevel{playerLevel}");
-        Oru_Utility.AnalyticsLog($"playerXP{currentPlayerXp}");
+        Oru_Utility.AnalyticsLog(GameText.Of($"playerLevel{playerLevel}"));
+        Oru_Utility.AnalyticsLog(GameText.Of($"playerXP{currentPlayerXp}"));
     }
 }

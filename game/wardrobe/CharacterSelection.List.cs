@@ -65,7 +65,7 @@ public sealed partial class CharacterSelection
         selectedNameText?.Value = item?.DisplayName ?? "";
         if (item is not null)
         {
-            buyButtonText?.Value = $"BUY {item.price}";
+            buyButtonText?.Value = GameText.Of($"BUY {item.price}");
             tryButtonText?.Value = item.Slot.WasTriedWithAd(item.StoredId) ? "UNLOCK WITH AD" : "TRY WITH AD";
             equipButtonText?.Value = IsEquipped(item) ? "EQUIPPED" : "EQUIP";
             equipButton.Interactable = !IsEquipped(item);

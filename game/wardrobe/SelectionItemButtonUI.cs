@@ -28,7 +28,7 @@ public sealed class SelectionItemButtonUI : Component
 
     public void RefreshState(bool owned, bool selected, bool equipped, int price)
     {
-        priceText?.Value = $"{price}";
+        priceText?.Value = GameText.Of($"{price}");
         SetState(owned, selected, equipped);
     }
 

@@ -77,7 +77,7 @@ public static class TrainingResults
                 .. controller.exercises.Where(exercise => exercise!.RequiredPlayerLevel == level).Select(exercise => exercise!.ExerciseName),
                 .. controller.weightOptions.Where(weight => weight!.requiredPlayerLevel == level).Select(weight => weight!.weightName),
             ];
-            news.Value = $"Level {level}! " + (opened.Length > 0 ? $"{string.Join(" and ", opened)} unlocked" : "You feel stronger");
+            news.Value = GameText.Of($"Level {level}! ") + (opened.Length > 0 ? $"{string.Join(" and ", opened)} unlocked" : "You feel stronger");
             news.Object.SetActive(true);
         });
     }

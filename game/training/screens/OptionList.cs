@@ -26,7 +26,7 @@ internal static class OptionList
             var button = template.Instantiate(parent);
             button.Object.Name = namePrefix + title;
             button.Object.SetActive(true);
-            button.Setup(title, info, icon, playerLevel >= requiredLevel, $"Level {requiredLevel}", () => onSelected(index));
+            button.Setup(title, info, icon, playerLevel >= requiredLevel, GameText.Of($"Level {requiredLevel}"), () => onSelected(index));
         }
 
         Canvas.LayoutAll();

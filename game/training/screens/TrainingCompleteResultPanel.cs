@@ -83,8 +83,8 @@ public sealed class TrainingCompleteResultPanel : Component
     {
         UnHide();
         titleText?.Value = fullReward ? completeTitle : exhaustedTitle;
-        repsText?.Value = string.Format(repsFormat, reps, Math.Max(1, goal));
-        rewardText?.Value = string.Format(rewardFormat, xp);
+        repsText?.Value = GameText.Format(repsFormat, reps, Math.Max(1, goal));
+        rewardText?.Value = GameText.Format(rewardFormat, xp);
     }
 
     private void SetOffer(bool open)
@@ -93,8 +93,8 @@ public sealed class TrainingCompleteResultPanel : Component
         SetDoubleXpButton(shown: open, interactable: open);
         if (open)
         {
-            bonusText?.Value = string.Format(bonusAvailableFormat, lastBonusXp);
-            doubleXpButtonText?.Value = string.Format(doubleXpFormat, lastBonusXp);
+            bonusText?.Value = GameText.Format(bonusAvailableFormat, lastBonusXp);
+            doubleXpButtonText?.Value = GameText.Format(doubleXpFormat, lastBonusXp);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class TrainingExerciseSelectionUI : Component
 
     private static OptionList.Option Describe(TrainingExercise exercise) => new(
         exercise.ExerciseName,
-        $"Goal: {exercise.RequiredRepsGoal} reps\nXP: {exercise.FullXpReward}",
+        GameText.Of($"Goal: {exercise.RequiredRepsGoal} reps\nXP: {exercise.FullXpReward}"),
         exercise.ExerciseIcon,
         exercise.RequiredPlayerLevel);
 }

@@ -95,8 +95,8 @@ public sealed class TrainingHUDUI : Component
 
     public void SetReps(int reps, int goal)
     {
-        repsText?.Value = $"{reps}";
-        goalText?.Value = $"Goal: {reps}/{Math.Max(1, goal)}";
+        repsText?.Value = GameText.Of($"{reps}");
+        goalText?.Value = GameText.Of($"Goal: {reps}/{Math.Max(1, goal)}");
     }
 
     /// <summary>Replaces the current message and stays for the full duration.</summary>

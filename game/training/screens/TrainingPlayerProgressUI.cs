@@ -14,8 +14,8 @@ public sealed class TrainingPlayerProgressUI : Component
     {
         var required = Math.Max(1, xpRequired);
         var xp = Math.Clamp(currentXp, 0, required);
-        levelText?.Value = string.Format(levelFormat, level);
-        xpText?.Value = string.Format(xpFormat, xp, required);
+        levelText?.Value = GameText.Format(levelFormat, level);
+        xpText?.Value = GameText.Format(xpFormat, xp, required);
         if (xpSlider != null)
         {
             Oru_Utility.InitializeSlider(xpSlider, 0, required, xp);

@@ -33,7 +33,7 @@ public sealed class TrainingWeightSelectionUI : Component
 
     private static OptionList.Option Describe(TrainingWeightOption weight) => new(
         weight.weightName,
-        $"XP x{weight.xpMultiplier:0.0}\nDifficulty x{weight.staminaDrainMultiplier:0.0}",
+        GameText.Of($"XP x{weight.xpMultiplier:0.0}\nDifficulty x{weight.staminaDrainMultiplier:0.0}"),
         weight.weightIcon,
         weight.requiredPlayerLevel);
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace SecondLook.Engine;
 
 /// <summary>
@@ -47,8 +45,11 @@ public sealed partial class Gui
         return gui;
     }
 
-    /// <summary>An interpolated text that allocates nothing when an earlier pass made the same one.</summary>
-    public string Format(ref DefaultInterpolatedStringHandler text)
+    /// <summary>
+    /// An interpolated text that allocates nothing when an earlier pass made the same one. Its numbers read the same in
+    /// any language.
+    /// </summary>
+    public string Format(ref InvariantText text)
     {
         if (!texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text.Text, out var known))
         {

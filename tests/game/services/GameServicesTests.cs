@@ -1,4 +1,3 @@
-using System.Globalization;
 using SecondLook.Content;
 
 namespace SecondLook.Tests;
@@ -13,8 +12,7 @@ public sealed class GameServicesTests
     [InlineData(2_340_000_000, "2.3B")]
     [InlineData(7_000_000_000_000, "7T")]
     [InlineData(-5000, "-5000")]
-    public void Large_numbers_are_shortened(long number, string text) =>
-        Assert.Equal(text.Replace(".", NumberFormatInfo.CurrentInfo.NumberDecimalSeparator), Oru_Utility.FormatNumber(number));
+    public void Large_numbers_are_shortened(long number, string text) => Assert.Equal(text, Oru_Utility.FormatNumber(number));
 
     [Fact]
     public void A_reward_is_granted_without_an_ad_plugin_and_a_failing_one_never_reaches_the_caller()
