@@ -13,8 +13,8 @@ public static partial class Oru_Utility
 
     public static int GetCoins() => Prefs.GetInt(CoinsKey);
 
-    /// <summary>A negative amount spends; the caller checks the balance first.</summary>
-    public static void AddCoins(int amount) => Prefs.SetInt(CoinsKey, GetCoins() + amount);
+    /// <summary>A negative amount spends; the caller checks the balance first. The balance stops at the limits of what the store holds.</summary>
+    public static void AddCoins(int amount) => Prefs.SetInt(CoinsKey, (int)Math.Clamp((long)GetCoins() + amount, int.MinValue, int.MaxValue));
 
     public static int GetCurrentModeIndex() => Prefs.GetInt(ModeKey);
 

@@ -14,6 +14,22 @@ public sealed class GameServicesTests
     [InlineData(-5000, "-5000")]
     public void Large_numbers_are_shortened(long number, string text) => Assert.Equal(text, Oru_Utility.FormatNumber(number));
 
+    [Theory]
+    [InlineData(0, 50, 50)]
+    [InlineData(50, -30, 20)]
+    [InlineData(2_147_483_600, 500, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(-2_147_483_600, -500, int.MinValue)]
+    [InlineData(int.MinValue, 10, int.MinValue + 10)]
+    public void Coins_stop_at_the_limits_of_the_stored_integer(int stored, int amount, int balance)
+    {
+        using var game = TestScene.Start(prepare: () => Prefs.SetInt("cash", stored));
+
+        Oru_Utility.AddCoins(amount);
+
+        Assert.Equal(balance, Oru_Utility.GetCoins());
+    }
+
     [Fact]
     public void A_reward_is_granted_without_an_ad_plugin_and_a_failing_one_never_reaches_the_caller()
     {

@@ -35,6 +35,16 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void The_starting_coins_stop_at_the_top_of_a_full_wallet()
+    {
+        using var game = Playtest.Start(Scene, () => Prefs.SetInt("cash", 2_147_483_600));
+        Assert.Equal((int.MaxValue, "2.1B"), (Oru_Utility.GetCoins(), World.Find<PlayerCashBox>()!.cashText.Value));
+
+        game.Tap("item1").Tap("BUY 100");
+        Assert.Equal(int.MaxValue - 100, Oru_Utility.GetCoins());
+    }
+
+    [Fact]
     public void A_short_wallet_offers_coins_for_characters_only()
     {
         using var game = Playtest.Start(Scene, () => Prefs.SetInt("startingCoinsGiven", 1));
