@@ -13,11 +13,11 @@ public static class ProfileScenes
     {
         var page = Page(scene, 0, "Welcome to the Games", "Every review official needs a pass. Let's fill in yours.", "Continue");
         var form = page.Sheet.Column(spacing: 14, padding: new Edges(150, 0), align: Anchor.Center);
-        var name = Field(form, "Your name", "2 to 20 characters", () => Kit.InputField(form, "nameInput", "Type your name"));
+        var (name, nameHint) = Field(form, "Your name", "2 to 20 characters", () => Kit.InputField(form, "nameInput", "Type your name"));
         Kit.Gap(form, 20);
-        var age = Field(form, "Age", "5 to 100", () => Kit.InputField(form, "ageInput", "Type your age"));
+        var (age, _) = Field(form, "Age", "5 to 100", () => Kit.InputField(form, "ageInput", "Type your age"));
         Kit.Gap(form, 20);
-        var gender = Field(form, "Gender", "", () => Kit.Dropdown(form, "genderDropdown", "Prefer not to say", "Female", "Male", "Non-binary"));
+        var (gender, _) = Field(form, "Gender", "", () => Kit.Dropdown(form, "genderDropdown", "Prefer not to say", "Female", "Male", "Non-binary"));
 
         name.OnValueChanged.Authored(typed =>
             page.Pass.playerNameText!.Value = string.IsNullOrWhiteSpace(typed) ? page.Pass.emptyPlayerName : typed.Trim());
@@ -25,6 +25,7 @@ public static class ProfileScenes
         scene.Child("NameSelection").Add(new NameSelectionScene
         {
             nameInput = name,
+            nameHintText = nameHint,
             ageInput = age,
             genderDropdown = gender,
             saveButton = page.Save,
@@ -99,12 +100,12 @@ public static class ProfileScenes
         }
     }
 
-    private static T Field<T>(SceneObject form, string caption, string rule, Func<T> control)
+    private static (T Control, Text Rule) Field<T>(SceneObject form, string caption, string rule, Func<T> control)
     {
         var row = form.Child("label").Row(padding: new Edges(6, 0));
         Kit.Caption(row, caption, Theme.Verdict).Grow();
-        Kit.Label(row, "rule", rule, Theme.CaptionSize, Theme.Muted);
-        return control();
+        var line = Kit.Label(row, "rule", rule, Theme.CaptionSize, Theme.Muted);
+        return (control(), line);
     }
 
     /// <summary>Shares the sheet out among the screen's options, so that all of them are in view at once.</summary>

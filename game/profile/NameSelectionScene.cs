@@ -5,7 +5,10 @@ public sealed class NameSelectionScene : ProfileScreen
 {
     public InputField? nameInput;
 
-    /// <summary>UTF-16 units of the trimmed name.</summary>
+    /// <summary>Says what a name needs, and why one is refused.</summary>
+    public Text? nameHintText;
+
+    /// <summary>Characters of the trimmed name, counted as the player sees them: an emoji, or a letter with its marks, is one.</summary>
     public int minimumCharacters = 2;
 
     public int maximumCharacters = 20;
@@ -16,11 +19,21 @@ public sealed class NameSelectionScene : ProfileScreen
 
     private string lastValidAge = "";
 
-    public bool IsNameValid => TypedName is { Length: > 0 and var length } && length >= minimumCharacters && length <= maximumCharacters;
+    public bool IsNameValid => NameLength is > 0 and var length && length >= minimumCharacters && length <= maximumCharacters;
 
     public bool IsAgeValid => ParseAge(ageInput?.Value) is { } age && age >= minimumAge && age <= maximumAge;
 
     private string? TypedName => nameInput?.Value.Trim();
+
+    private int NameLength => InputField.Length(TypedName ?? "");
+
+    private string NameHint => NameLength switch
+    {
+        var length when length > maximumCharacters => GameText.Of($"Too long: {maximumCharacters} characters at most"),
+        var length when length == maximumCharacters => GameText.Of($"{maximumCharacters} characters, the most a name can have"),
+        > 0 and var length when length < minimumCharacters => GameText.Of($"Too short: {minimumCharacters} characters at least"),
+        _ => GameText.Of($"{minimumCharacters} to {maximumCharacters} characters"),
+    };
 
     public void SaveProfileInfo()
     {
@@ -36,7 +49,11 @@ public sealed class NameSelectionScene : ProfileScreen
         PlayClick();
     }
 
-    public void UpdateButtonState() => saveButton.Interactable = IsNameValid && IsAgeValid;
+    public void UpdateButtonState()
+    {
+        saveButton.Interactable = IsNameValid && IsAgeValid;
+        nameHintText?.Value = NameHint;
+    }
 
     protected override void OnStart()
     {

@@ -87,7 +87,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void A_field_edits_whole_characters_and_takes_pasted_lines_as_one()
+    public void A_field_edits_and_counts_whole_characters_and_takes_pasted_lines_as_one()
     {
         field.CharacterLimit = 12;
         game.Host.Clipboard = "a\r\nb\u0007cdefg🎾";
@@ -98,6 +98,9 @@ public sealed class UiTests : IDisposable
         game.Key(Key.Home).Runtime.Input.PressKey(Key.Control);
         game.Key(Key.V);
         Assert.Equal("a bcdefgZoë!", field.Value);
+
+        game.Key(Key.End).Type("é").Type("\u0301");
+        Assert.Equal("a bcdefgZoë!\u0301", field.Value);
     }
 
     [Fact]

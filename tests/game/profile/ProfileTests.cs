@@ -27,21 +27,55 @@ public sealed class ProfileTests
         Assert.Same(Art.Get("avatars/walt"), World.Find<PlayerProfileView>()!.avatarImage!.Sprite);
     }
 
+    private const string Rule = "2 to 20 characters";
+    private const string Full = "20 characters, the most a name can have";
+    private const string Letters = "abcdefghijklmnopqrst";
+    private const string Family = "👨‍👩‍👧‍👦";
+
+    // Characters are counted as they are seen: an emoji, a family of four or a Thai letter with its marks is one.
+    public static TheoryData<string, string, string?, string> Names => new()
+    {
+        { " Al ", "5", "Al", Rule },
+        { " A ", "30", null, "Too short: 2 characters at least" },
+        { "Al", "4", null, Rule },
+        { "Al", "", null, Rule },
+        { Letters + "u", "100", Letters, Full },
+        { Letters[..19] + "😀", "30", Letters[..19] + "😀", Full },
+        { Repeat("😀", 25), "30", Repeat("😀", 20), Full },
+        { Repeat(Family, 21), "30", Repeat(Family, 20), Full },
+        { "กิตติศักดิ์ ศรีสวัสดิ์", "30", "กิตติศักดิ์ ศรีสวัสดิ์", Rule },
+        { Letters[..19] + "กี", "30", Letters[..19] + "กี", Full },
+        { Letters + "กี", "30", Letters, Full },
+        { "李\u0007娜\r\nمريم", "30", "李娜 مريم", Rule },
+    };
+
     [Theory]
-    [InlineData(" Al ", "5", "Al")]
-    [InlineData(" A ", "30", null)]
-    [InlineData("Al", "4", null)]
-    [InlineData("Al", "", null)]
-    [InlineData("abcdefghijklmnopqrstu", "100", "abcdefghijklmnopqrst")]
-    [InlineData("abcdefghijklmnopqrs😀", "30", "abcdefghijklmnopqrs")]
-    [InlineData("李\u0007娜\r\nمريم", "30", "李娜 مريم")]
-    public void Only_a_valid_name_and_age_can_be_saved(string name, string age, string? stored)
+    [MemberData(nameof(Names))]
+    public void Only_a_valid_name_and_age_can_be_saved_and_the_hint_says_why(string name, string age, string? stored, string hint)
     {
         using var game = Playtest.Start("NameSelection");
 
-        game.Type(name).Key(Key.Tab).Type(age).Key(Key.Enter);
+        game.Type(name).Key(Key.Tab).Type(age);
+        Assert.Equal(hint, World.Find<NameSelectionScene>()!.nameHintText!.Value);
 
+        game.Key(Key.Enter);
         Assert.Equal(stored, Prefs.Get(PlayerProfilePrefs.PlayerNameKey));
+    }
+
+    [Fact]
+    public void A_stored_name_over_the_limit_is_refused_with_its_reason()
+    {
+        using var game = Playtest.Start("NameSelection", () =>
+        {
+            PlayerProfilePrefs.SetPlayerName(Letters + "uv");
+            PlayerProfilePrefs.SetPlayerAge(30);
+        });
+
+        var hint = World.Find<NameSelectionScene>()!.nameHintText!;
+        Assert.Equal((false, "Too long: 20 characters at most"), (game.CanTap("saveButton"), hint.Value));
+
+        game.Tap("nameInput").Key(Key.End).Key(Key.Backspace).Key(Key.Backspace);
+        Assert.Equal((true, Full), (game.CanTap("saveButton"), hint.Value));
     }
 
     [Theory]
@@ -114,4 +148,6 @@ public sealed class ProfileTests
         Assert.Equal("CountrySelection", game.Scene);
         Assert.False(Prefs.Has("PlayerProfileSet"));
     }
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
 }

@@ -20,7 +20,7 @@ public sealed class InputField : Control
 
     public required SceneObject Selection { get; init; }
 
-    /// <summary>Of what the player enters, in UTF-16 units.</summary>
+    /// <summary>Of what the player enters, in characters as a reader counts them (<see cref="Length"/>).</summary>
     public int CharacterLimit { get; set; } = 256;
 
     public bool DigitsOnly { get; set; }
@@ -42,19 +42,26 @@ public sealed class InputField : Control
         MoveCaret(text.Length, extend: false);
     }
 
-    /// <summary>Types over the selection. Line breaks and tabs become spaces; other control characters are left out.</summary>
+    /// <summary>Characters as a reader counts them: an emoji, or a letter with its marks, is one.</summary>
+    public static int Length(string text) => new StringInfo(text).LengthInTextElements;
+
+    /// <summary>
+    /// Types over the selection, as many whole characters as the limit leaves room for. Line breaks and tabs become
+    /// spaces; other control characters are left out.
+    /// </summary>
     public void Insert(string text)
     {
         var (from, to) = Selected;
-        var room = CharacterLimit - (value.Length - (to - from));
+        var (before, after) = (value[..from], value[to..]);
         var clean = string.Concat(text.ReplaceLineEndings(" ").Replace('\t', ' ').EnumerateRunes()
-            .Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune)).Take(CharacterLimit + 1));
-        if (clean.Length > room)
-        {
-            clean = clean[..Boundaries(clean).LastOrDefault(boundary => boundary <= room)];
-        }
+            .Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune)));
 
-        Change(value[..from] + clean + value[to..], from + clean.Length);
+        // The whole is counted, because a mark joins the letter before it. At each end the join saves at most one
+        // character, so a part longer than the limit by three can never fit.
+        var kept = Boundaries(clean).Take(int.Min(CharacterLimit, int.MaxValue - 3) + 3).Reverse()
+            .Select(end => clean[..end])
+            .FirstOrDefault(part => Length(before + part + after) <= CharacterLimit, "");
+        Change(before + kept + after, from + kept.Length);
     }
 
     protected override void OnEnable() => Runtime.Current.Ui.TextFieldsShown++;
