@@ -8,7 +8,7 @@ public static class ModeSelectionScene
 
     private static readonly ModeCard[] Cards =
     [
-        new("Day", "A new disc every day, from any sport. Get it right and earn coins.", "Gameplay", "DayModePref", Theme.Action),
+        new("Day", "A new disc every day, from any sport. Get it right and earn coins.", "Gameplay", "DayModePref", Theme.Action, Key.Enter),
         new("Levels", "Every close call of the Games, from easy to hard. Pick one and rule on it.",
             "LevelSelection", "LevelSelectionPref", Theme.Reason),
         new("Training", "Officials keep fit too. Find your rhythm in the gym and level up.", "Training", "TrainingModePref", Theme.Verdict),
@@ -47,8 +47,13 @@ public static class ModeSelectionScene
         var words = card.Child("words").Grow().Column(spacing: 4, padding: new Edges(16, 8));
         Kit.Title(words, "title", mode.Title, 50, Anchor.Left);
         Kit.Label(words, "blurb", mode.Blurb, color: Theme.Muted, align: Anchor.TopLeft, weight: FontWeight.Regular).Grow();
-        var go = Kit.Shape(card, "go", mode.Color, Theme.ButtonHeight).Object.Sized(height: Theme.ButtonHeight);
+        var go = Kit.Shape(card, "go", mode.Color, Theme.ButtonHeight).Object.Sized(height: Theme.ButtonHeight)
+            .Row(spacing: 16, align: Anchor.Center);
         Kit.Label(go, "label", "Play", 32, Theme.InkOn(mode.Color), weight: FontWeight.Bold);
+        if (mode.Shortcut is { } key)
+        {
+            Kit.KeyCap(go, key.ToString(), Theme.InkOn(mode.Color));
+        }
 
         var padlock = card.Child("modeLock").Floating().Fill(18);
         var veil = Kit.Shape(padlock, "veil", Theme.Navy.WithAlpha(0.7f), radius: 20).Object
@@ -61,11 +66,12 @@ public static class ModeSelectionScene
         {
             sceneName = mode.Scene,
             modePref = mode.Key,
-            sceneButton = card.Add(new Button { FadesWhenDisabled = false }),
+            sceneButton = card.Add(new Button { FadesWhenDisabled = false, Shortcut = mode.Shortcut }),
             modeUnlockButtton = Kit.AdButton(foot, $"modeUnlockButtton{index}", "Unlock now").Fill(2),
             modeLock = padlock,
         };
     }
 
-    private sealed record ModeCard(string Title, string Blurb, string Scene, string Key, Color Color);
+    /// <param name="Shortcut">Chooses the mode from the keyboard: the first one is the screen's main button.</param>
+    private sealed record ModeCard(string Title, string Blurb, string Scene, string Key, Color Color, Key? Shortcut = null);
 }

@@ -43,6 +43,16 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Enter_chooses_the_day_mode()
+    {
+        using var game = Playtest.Start("ModeSelection", () => Oru_Utility.SetCurrentModeIndex(1));
+
+        game.Key(Key.Enter).ArriveAt("Gameplay");
+
+        Assert.Equal(0, Oru_Utility.GetCurrentModeIndex());
+    }
+
+    [Fact]
     public void An_ad_opens_a_mode_for_good_and_the_player_still_has_to_choose_it()
     {
         using var game = Playtest.Start("ModeSelection");
