@@ -59,6 +59,21 @@ public sealed class SandboxFileTests : IDisposable
     }
 
     [Fact]
+    public void A_record_cut_short_by_a_full_disk_leaves_the_next_ones_on_lines_of_their_own()
+    {
+        File.WriteAllText(folder["analytics.jsonl"], "{\"service\":\"analytics\",\"name\":\"whole\",\"parameters\":{}}\n{\"service\":\"anal");
+
+        using (var journal = new Journal(folder.Path))
+        {
+            journal.Append("analytics", "next", []);
+            journal.Append("analytics", "after", []);
+            Assert.Equal(["whole", "next", "after"], journal.Read().Select(entry => entry.Name));
+        }
+
+        Assert.Equal(4, File.ReadLines(folder["analytics.jsonl"]).Count());
+    }
+
+    [Fact]
     public void A_journal_that_cannot_be_written_warns_once_and_the_game_goes_on()
     {
         using var game = TestScene.Start();

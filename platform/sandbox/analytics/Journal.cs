@@ -20,6 +20,9 @@ public sealed class Journal(string folder, long maxBytes = 4 << 20) : IDisposabl
     private readonly Worker writer = new("Sandbox journal");
     private bool isFailing;
 
+    /// <summary>The file may end in a record that a full disk or a kill cut short, at the start and after a failure.</summary>
+    private bool mayEndTorn = true;
+
     public string FilePath { get; } = Path.Combine(folder, "analytics.jsonl");
 
     public void Append(string service, string name, IEnumerable<Parameter> parameters)
@@ -38,10 +41,23 @@ public sealed class Journal(string folder, long maxBytes = 4 << 20) : IDisposabl
     public IReadOnlyList<JournalEntry> Read()
     {
         writer.Drain();
-        return File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, Format)!)] : [];
+        return File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(Parse).OfType<JournalEntry>()] : [];
     }
 
     public void Dispose() => writer.Dispose();
+
+    /// <summary>A line that was cut short reads as nothing.</summary>
+    private static JournalEntry? Parse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<JournalEntry>(line, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private void Write(string line)
     {
@@ -52,8 +68,8 @@ public sealed class Journal(string folder, long maxBytes = 4 << 20) : IDisposabl
                 file.MoveTo(Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
             }
 
-            File.AppendAllText(FilePath, line + "\n");
-            isFailing = false;
+            File.AppendAllText(FilePath, (mayEndTorn && EndsTorn() ? "\n" : "") + line + "\n");
+            (isFailing, mayEndTorn) = (false, false);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -62,7 +78,19 @@ public sealed class Journal(string folder, long maxBytes = 4 << 20) : IDisposabl
                 Log.Warning($"Analytics records are being lost: {problem.Message}");
             }
 
-            isFailing = true;
+            (isFailing, mayEndTorn) = (true, true);
         }
+    }
+
+    private bool EndsTorn()
+    {
+        if (new FileInfo(FilePath) is not { Exists: true, Length: > 0 })
+        {
+            return false;
+        }
+
+        using var file = File.OpenRead(FilePath);
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte() != '\n';
     }
 }
