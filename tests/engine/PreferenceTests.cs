@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace SecondLook.Tests;
 
 public sealed class PreferenceTests : IDisposable
@@ -30,6 +33,126 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains(problems, line => line.Contains("set aside"));
     }
 
+    [Theory]
+    [InlineData("""{"ints": {"cash": 5, "day": 2.5}}""")]
+    [InlineData("""{"ints": {"cash": 5, "day": null}}""")]
+    [InlineData("""{"ints": {"cash": 5, "day": 3000000000}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "soon"}, "strings": {"name": 7}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "booleans": {"day": true}}""")]
+    public void A_bad_value_is_dropped_and_every_other_one_kept(string contents)
+    {
+        SaveCash(1);
+        System.IO.File.WriteAllText(File, contents);
+
+        using (var store = Open())
+        {
+            Assert.Equal((5, null, null), (store["cash"], store["day"], store["name"]));
+            store.WriteIfDue(now: 0);
+        }
+
+        Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
+        using var again = Open();
+        Assert.Equal(5, again["cash"]);
+        Assert.Single(problems, line => line.Contains("dropped"));
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_is_read()
+    {
+        System.IO.File.WriteAllText(File, """{"ints": {"cash": 5}, "strings": {"name": "Zoë"}}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        using var store = Open();
+
+        Assert.Equal((5, "Zoë"), (store["cash"], store["name"]));
+        Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("device")]
+    [InlineData("huge")]
+    public void What_is_not_a_preferences_file_is_set_aside_at_once_and_the_backup_used(string obstacle)
+    {
+        SaveCash(1);
+        SaveCash(2);
+        System.IO.File.Delete(File);
+        switch (obstacle)
+        {
+            case "pipe":
+                Assert.Equal(0, mkfifo(File, 0b110_110_110));
+                break;
+            case "folder":
+                Directory.CreateDirectory(File);
+                break;
+            case "device":
+                System.IO.File.CreateSymbolicLink(File, "/dev/zero");
+                break;
+            default:
+                var padding = new string('x', PreferenceStore.MaxFileBytes);
+                System.IO.File.WriteAllText(File, $$$"""{"ints": {"cash": 2}, "strings": {"padding": "{{{padding}}}"}}""");
+                break;
+        }
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store["cash"]);
+        }
+
+        Assert.True(Path.Exists(File + ".damaged-1"));
+        Assert.Contains(problems, line => line.Contains("set aside"));
+    }
+
+    [Theory]
+    [InlineData("full", "the disk is full")]
+    [InlineData("folder", "a folder stands where preferences.json belongs")]
+    [InlineData("read-only", "the folder is read-only")]
+    public void A_save_that_fails_says_why_once_keeps_trying_and_leaves_no_part_of_a_file(string trouble, string problem)
+    {
+        SaveCash(1);
+        using var store = Open();
+        store["cash"] = 2;
+        store.RequestSave();
+        Action<Action> run = trouble == "read-only" ? work => ReadOnlyFolder.Run(folder.Path, work) : work => work();
+        var temporary = File + ".tmp";
+        if (trouble == "folder")
+        {
+            System.IO.File.Delete(File);
+        }
+
+        problems.Clear();
+
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Obstruct();
+            run(() => store.WriteIfDue(now: attempt * 10));
+            Assert.Equal(problem, store.SaveProblem);
+            Assert.False(Path.Exists(temporary));
+        }
+
+        Assert.Single(problems);
+        if (Directory.Exists(File))
+        {
+            Directory.Delete(File);
+        }
+
+        store.WriteIfDue(now: 100);
+        Assert.Null(store.SaveProblem);
+        Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+
+        void Obstruct()
+        {
+            if (trouble == "full")
+            {
+                System.IO.File.CreateSymbolicLink(temporary, "/dev/full");
+            }
+            else if (trouble == "folder")
+            {
+                Directory.CreateDirectory(File);
+            }
+        }
+    }
+
     [Fact]
     public void A_failed_write_loses_nothing_and_is_tried_again()
     {
@@ -42,6 +165,7 @@ public sealed class PreferenceTests : IDisposable
 
         store.WriteIfDue(now: 0);
         Assert.Single(problems);
+        Assert.Equal("a folder stands where preferences.json.tmp belongs", store.SaveProblem);
         Assert.Equal(saved, System.IO.File.ReadAllText(File));
 
         obstacle.Delete();
@@ -55,6 +179,15 @@ public sealed class PreferenceTests : IDisposable
         using var first = Open();
 
         Assert.Contains("Another copy", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    [Fact]
+    public void A_read_only_data_folder_is_told_as_such()
+    {
+        SaveCash(1);
+
+        ReadOnlyFolder.Run(folder.Path, () =>
+            Assert.Equal($"Cannot use the data folder {folder.Path}: it is read-only", Assert.Throws<StartupException>(Open).Message));
     }
 
     [Fact]
@@ -72,6 +205,9 @@ public sealed class PreferenceTests : IDisposable
     }
 
     private PreferenceStore Open() => new(folder.Path, problems.Add);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, int mode);
 
     private void SaveCash(int amount)
     {

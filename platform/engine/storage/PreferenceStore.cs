@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,6 +11,9 @@ namespace SecondLook.Engine;
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>Far above any real profile: a larger file is taken for damage rather than read into memory.</summary>
+    public const int MaxFileBytes = 16 << 20;
 
     private const double RetrySeconds = 2;
 
@@ -40,14 +44,19 @@ public sealed class PreferenceStore : IDisposable
 
             values = newest ?? backup ?? [];
         }
-        catch (Exception exception) when (IsDiskTrouble(exception))
+        catch (Exception exception) when (DiskTrouble.Is(exception))
         {
             folderLock.Dispose();
             throw new StartupException($"Cannot read the preferences in {folder}: {exception.Message}", exception);
         }
     }
 
+    /// <summary>Why the last save failed, in words for the player ("the disk is full"); null once a save succeeds.</summary>
+    public string? SaveProblem { get; private set; }
+
     private string BackupPath => path + ".bak";
+
+    private string TemporaryPath => path + ".tmp";
 
     /// <summary>An int, a float or a string; null stands for an absent key.</summary>
     public object? this[string key]
@@ -85,8 +94,6 @@ public sealed class PreferenceStore : IDisposable
         folderLock.Dispose();
     }
 
-    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     private static FileStream Lock(string folder)
     {
         var lockPath = Path.Combine(folder, "game.lock");
@@ -95,35 +102,98 @@ public sealed class PreferenceStore : IDisposable
             Directory.CreateDirectory(folder);
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (File.Exists(lockPath))
+        catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
         {
             throw new StartupException($"Another copy of the game is already using {folder}.", exception);
         }
-        catch (Exception exception) when (IsDiskTrouble(exception) || exception is ArgumentException)
+        catch (Exception exception) when (DiskTrouble.Is(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"Cannot use the data folder {folder}: {exception.Message}", exception);
+            var reason = DiskTrouble.IsReadOnly(exception) && Directory.Exists(folder) ? "it is read-only" : exception.Message;
+            throw new StartupException($"Cannot use the data folder {folder}: {reason}", exception);
         }
     }
 
+    /// <summary>
+    /// The values of a file, or null when it is missing or is set aside whole. Only a regular file of a sane size is
+    /// opened, so a pipe or a device in its place cannot hold up the start. Values that do not read are dropped, and the
+    /// file as it was is kept beside it.
+    /// </summary>
     private Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        var name = Path.GetFileName(file);
+        if (Directory.Exists(file))
+        {
+            return SetAside(file, $"{name} is a folder");
+        }
+
+        var info = new FileInfo(file);
+        if (!info.Exists)
         {
             return null;
         }
 
-        try
+        // A pipe, a socket or a device shows no length, and an empty file holds no preferences either.
+        if (info.Length == 0)
         {
-            return (JsonSerializer.Deserialize(File.ReadAllBytes(file), PreferenceJson.Default.PreferenceFile)
-                ?? throw new JsonException("The file holds null.")).ToValues();
+            return SetAside(file, $"{name} is empty or is not a file");
         }
-        catch (JsonException)
+
+        if (info.Length > MaxFileBytes || ReadAtMost(file, MaxFileBytes) is not { } bytes)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+            return SetAside(file, $"{name} is larger than {MaxFileBytes >> 20} MB");
+        }
+
+        if (PreferenceFile.Parse(bytes) is not var (values, dropped))
+        {
+            return SetAside(file, $"{name} is damaged");
+        }
+
+        if (dropped > 0)
+        {
+            var kept = AsideName(file);
+            File.Copy(file, kept);
+            report($"{name} had {dropped} unreadable values, which were dropped; the file as it was is kept as {Path.GetFileName(kept)}.");
+            (changed, saveRequested) = (true, true);
+        }
+
+        return values;
+    }
+
+    private static byte[]? ReadAtMost(string file, int limit)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int count; (count = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + count > limit)
+            {
+                return null;
+            }
+
+            bytes.Write(buffer, 0, count);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static string AsideName(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+
+    private Dictionary<string, object>? SetAside(string file, string problem)
+    {
+        var aside = AsideName(file);
+        if (Directory.Exists(file))
+        {
+            Directory.Move(file, aside);
+        }
+        else
+        {
             File.Move(file, aside);
-            report($"{Path.GetFileName(file)} is damaged and was set aside as {Path.GetFileName(aside)}.");
-            return null;
         }
+
+        report($"{problem} and was set aside as {Path.GetFileName(aside)}.");
+        return null;
     }
 
     private bool TryWrite()
@@ -135,8 +205,7 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
-            var temporary = path + ".tmp";
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
                 stream.Flush(flushToDisk: true);
@@ -147,12 +216,27 @@ public sealed class PreferenceStore : IDisposable
                 File.Move(path, BackupPath, overwrite: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
-            changed = false;
+            File.Move(TemporaryPath, path, overwrite: true);
+            (changed, SaveProblem) = (false, null);
         }
-        catch (Exception exception) when (IsDiskTrouble(exception))
+        catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            report($"Could not save the preferences: {exception.Message}");
+            // Nothing reads a temporary file, and a part of one only takes room.
+            if (File.Exists(TemporaryPath))
+            {
+                DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
+            }
+
+            var problem = new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked
+                ? $"a folder stands where {Path.GetFileName(blocked)} belongs"
+                : DiskTrouble.IsFull(exception) ? "the disk is full"
+                : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
+                : exception.Message;
+            if (problem != SaveProblem)
+            {
+                report($"Could not save the preferences: {exception.Message}");
+                SaveProblem = problem;
+            }
         }
 
         return !changed;
@@ -160,30 +244,79 @@ public sealed class PreferenceStore : IDisposable
 }
 
 /// <summary>Grouped by type, because JSON alone cannot tell the float 1 from the integer 1.</summary>
-internal sealed record PreferenceFile(
-    Dictionary<string, int>? Ints, Dictionary<string, float>? Floats, Dictionary<string, string>? Strings)
+internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
 {
     public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
 
-    public Dictionary<string, object> ToValues()
+    /// <summary>
+    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a group
+    /// that the store does not know); null when the text is not a JSON object at all.
+    /// </summary>
+    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlyMemory<byte> json)
     {
-        Dictionary<string, object> values = [];
-        Merge(Ints);
-        Merge(Floats);
-        Merge(Strings);
-        return values;
-
-        void Merge<T>(Dictionary<string, T>? group)
+        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
         {
-            foreach (var (key, value) in group ?? [])
+            json = json[Encoding.UTF8.Preamble.Length..];
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                if (value is not null)
+                return null;
+            }
+
+            (Dictionary<string, object> values, var dropped) = ([], 0);
+            foreach (var group in document.RootElement.EnumerateObject())
+            {
+                Func<JsonElement, object?>? read = group.Name switch
                 {
-                    values[key] = value;
+                    "ints" => value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null,
+                    "floats" => ReadFloat,
+                    "strings" => value => value.ValueKind == JsonValueKind.String ? value.GetString() : null,
+                    _ => null,
+                };
+                if (read is null || group.Value.ValueKind != JsonValueKind.Object)
+                {
+                    dropped += group.Value.ValueKind == JsonValueKind.Object ? group.Value.EnumerateObject().Count() : 1;
+                    continue;
+                }
+
+                foreach (var entry in group.Value.EnumerateObject())
+                {
+                    if (read(entry.Value) is { } value)
+                    {
+                        values[entry.Name] = value;
+                    }
+                    else
+                    {
+                        dropped++;
+                    }
                 }
             }
+
+            return (values, dropped);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
+
+    private static object? ReadFloat(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetSingle(out var number) => number,
+        JsonValueKind.String when value.GetString() is var text && NamedFloats.TryGetValue(text!, out var named) => named,
+        _ => null,
+    };
+
+    private static readonly Dictionary<string, float> NamedFloats = new()
+    {
+        ["NaN"] = float.NaN,
+        ["Infinity"] = float.PositiveInfinity,
+        ["-Infinity"] = float.NegativeInfinity,
+    };
 
     private static Dictionary<string, T> Group<T>(Dictionary<string, object> values) =>
         values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
@@ -192,7 +325,6 @@ internal sealed record PreferenceFile(
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(PreferenceFile))]
 internal sealed partial class PreferenceJson : JsonSerializerContext;

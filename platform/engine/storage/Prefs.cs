@@ -26,4 +26,7 @@ public static class Prefs
 
     /// <summary>Everything set so far is on disk by the end of this frame.</summary>
     public static void Save() => Store.RequestSave();
+
+    /// <summary>Why progress cannot be saved at the moment, in words for the player; null while saves succeed.</summary>
+    public static string? SaveProblem => Store.SaveProblem;
 }
