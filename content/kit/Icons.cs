@@ -17,6 +17,7 @@ public static class Icons
     public static readonly Sprite Cross = Line("M6 6 18 18M18 6 6 18");
     public static readonly Sprite Plus = Line("M12 5v14M5 12h14");
     public static readonly Sprite Minus = Line("M5 12h14");
+    public static readonly Sprite Alert = Line("M12 3a9 9 0 1 0 0 18 9 9 0 1 0 0-18ZM12 7.5v5.5M12 16.6v.01");
     public static readonly Sprite Lock = Mixed(solid: "M5.5 11h13v9.5h-13Z", line: "M8 10V7.5a4 4 0 0 1 8 0V10");
 
     /// <summary>In its own colours; leave it untinted.</summary>

@@ -9,6 +9,7 @@ public static class LaunchScene
     {
         MusicObject.Build(scene);
         Reminders.Build(scene);
+        SaveNotice.Build(scene);
         if (AdPlugin.IsPresent)
         {
             Kit.Shape(Kit.Canvas(scene), "backdrop", Theme.Navy);

@@ -8,6 +8,7 @@ public static class SplashScene
     {
         MusicObject.Build(scene);
         Reminders.Build(scene);
+        SaveNotice.Build(scene);
 
         var body = MenuScreen.Canvas(scene).Child("body").Place(Anchor.Center, width: 860).Column(spacing: 22);
         body.Add(new EaseIn { Seconds = 0.5f });

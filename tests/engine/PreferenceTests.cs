@@ -105,7 +105,7 @@ public sealed class PreferenceTests : IDisposable
 
     [Theory]
     [InlineData("full", "the disk is full")]
-    [InlineData("folder", "a folder stands where preferences.json belongs")]
+    [InlineData("folder", "preferences.json is a folder")]
     [InlineData("read-only", "the folder is read-only")]
     public void A_save_that_fails_says_why_once_keeps_trying_and_leaves_no_part_of_a_file(string trouble, string problem)
     {
@@ -165,7 +165,7 @@ public sealed class PreferenceTests : IDisposable
 
         store.WriteIfDue(now: 0);
         Assert.Single(problems);
-        Assert.Equal("a folder stands where preferences.json.tmp belongs", store.SaveProblem);
+        Assert.Equal("preferences.json.tmp is a folder", store.SaveProblem);
         Assert.Equal(saved, System.IO.File.ReadAllText(File));
 
         obstacle.Delete();

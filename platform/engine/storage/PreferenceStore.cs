@@ -228,7 +228,7 @@ public sealed class PreferenceStore : IDisposable
             }
 
             var problem = new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked
-                ? $"a folder stands where {Path.GetFileName(blocked)} belongs"
+                ? $"{Path.GetFileName(blocked)} is a folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
                 : exception.Message;
