@@ -13,7 +13,7 @@ public static class TrainingScene
         var training = scene.Child("Training");
         var controller = training.Add(new TrainingController
         {
-            staminaSystem = training.Add(new TrainingStaminaSystem()),
+            staminaSystem = training.Add(Workouts.Stamina()),
             playerProgress = training.Add(new TrainingPlayerProgress()),
             weightOptions = Workouts.Weights(),
             grantDoubleXpInstantlyForTesting = true,

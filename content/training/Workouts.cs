@@ -3,33 +3,45 @@ using Calvane;
 namespace SecondLook.Content;
 
 /// <summary>
-/// The numbers of the gym. At the level where it opens, each exercise is won at four to five taps a second: much faster
-/// runs out of stamina, and much slower loses so much to the drain that exhaustion comes first.
+/// The numbers of the gym. At the level where it opens, each exercise with each weight is won by steady tapping at
+/// about five a second, also straight after the stamina broke: much faster runs out of stamina, and much slower loses
+/// so much to the drain that exhaustion comes first. A heavier weight takes longer, and pays more.
 /// </summary>
+/// <remarks>
+/// Stamina is a short breath: it refills in a second, and a tap costs about a sixth of it once the level and the weight
+/// are counted in. Up to five taps a second it never runs out; at ten it runs out within a few repetitions, however
+/// fast they come. Once it has run out it is empty, and the first tap that finds too little breaks it again: at five
+/// taps a second a tap finds about 0.18 after a break, at ten not even 0.1, so slowing down is the way back. That
+/// holds only while a broken stamina lasts a small part of the gap between two steady taps, hence its short duration.
+/// </remarks>
 public static class Workouts
 {
+    public static TrainingStaminaSystem Stamina() => new() { staminaRecoverySpeed = 1, brokenStaminaDuration = 0.03f };
+
     public static TrainingExercise Squats() => new()
     {
         exerciseName = "Squats",
         exerciseIcon = Art.Get("training/squats"),
-        requiredRepsGoal = 10,
+        requiredRepsGoal = 11,
         fullXpReward = 130,
-        fillAmountPerTap = 0.15f,
-        drainSpeed = 0.21f,
-        staminaDrainPerTap = 0.042f,
-        exhaustionGainPerTap = 0.008f,
+        fillAmountPerTap = 0.16f,
+        drainSpeed = 0.24f,
+        staminaDrainPerTap = 0.175f,
+        exhaustionGainPerTap = 0.0089f,
+        returnDuration = 0.25f,
     };
 
     public static TrainingExercise PushUps() => new()
     {
         exerciseName = "Push-ups",
         exerciseIcon = Art.Get("training/push-ups"),
-        requiredRepsGoal = 12,
+        requiredRepsGoal = 13,
         fullXpReward = 160,
-        fillAmountPerTap = 0.17f,
-        drainSpeed = 0.26f,
-        staminaDrainPerTap = 0.042f,
-        exhaustionGainPerTap = 0.008f,
+        fillAmountPerTap = 0.24f,
+        drainSpeed = 0.45f,
+        staminaDrainPerTap = 0.175f,
+        exhaustionGainPerTap = 0.011f,
+        returnDuration = 0.3f,
     };
 
     public static TrainingExercise Curls() => new()
@@ -37,12 +49,13 @@ public static class Workouts
         exerciseName = "Curls",
         exerciseIcon = Art.Get("training/curls"),
         requiredPlayerLevel = 2,
-        requiredRepsGoal = 15,
+        requiredRepsGoal = 10,
         fullXpReward = 220,
-        fillAmountPerTap = 0.2f,
-        drainSpeed = 0.3f,
-        staminaDrainPerTap = 0.05f,
-        exhaustionGainPerTap = 0.012f,
+        fillAmountPerTap = 0.16f,
+        drainSpeed = 0.32f,
+        staminaDrainPerTap = 0.175f,
+        exhaustionGainPerTap = 0.0112f,
+        returnDuration = 0.3f,
     };
 
     public static TrainingExercise PullUps() => new()
@@ -52,11 +65,11 @@ public static class Workouts
         requiredPlayerLevel = 4,
         requiredRepsGoal = 8,
         fullXpReward = 320,
-        fillAmountPerTap = 0.11f,
-        drainSpeed = 0.22f,
-        staminaDrainPerTap = 0.057f,
-        exhaustionGainPerTap = 0.02f,
-        returnDuration = 0.6f,
+        fillAmountPerTap = 0.1f,
+        drainSpeed = 0.16f,
+        staminaDrainPerTap = 0.2f,
+        exhaustionGainPerTap = 0.0125f,
+        returnDuration = 0.25f,
     };
 
     /// <summary>From lightest to heaviest. The list shows one decimal, so the multipliers have no more.</summary>
@@ -69,8 +82,7 @@ public static class Workouts
             weightIcon = Art.Get("training/light-weight"),
             requiredPlayerLevel = 2,
             progressMultiplier = 0.9f,
-            staminaDrainMultiplier = 1.2f,
-            exhaustionMultiplier = 1.15f,
+            staminaDrainMultiplier = 1.1f,
             xpMultiplier = 1.3f,
         },
         new()
@@ -78,9 +90,9 @@ public static class Workouts
             weightName = "Heavy Weight",
             weightIcon = Art.Get("training/heavy-weight"),
             requiredPlayerLevel = 5,
-            progressMultiplier = 0.8f,
-            staminaDrainMultiplier = 1.6f,
-            exhaustionMultiplier = 1.9f,
+            progressMultiplier = 0.75f,
+            staminaDrainMultiplier = 1.4f,
+            exhaustionMultiplier = 1.6f,
             xpMultiplier = 1.8f,
         },
     ];

@@ -13,7 +13,7 @@ public sealed class TrainingFlowTests
         Assert.Contains("EXERCISE LOCKED!", game.Tap("ExerciseButton_Curls").Texts);
         Assert.Contains("WEIGHT LOCKED!", game.Tap("ExerciseButton_Squats").Wait(1).Tap("WeightButton_Heavy Weight").Wait(1).Texts);
         Assert.DoesNotContain("WEIGHT LOCKED!", game.Wait(0.5f).Texts);
-        Assert.Contains("XP x1.8\nDifficulty x1.6", game.Texts);
+        Assert.Contains("XP x1.8\nDifficulty x1.4", game.Texts);
 
         game.Tap("backToExerciseSelectionButton");
         Assert.Equal(4, game.Controls.Count(control => control.Name.StartsWith("ExerciseButton_")));
@@ -38,7 +38,7 @@ public sealed class TrainingFlowTests
         Assert.Same(idleCamera, Camera.Main);
         Assert.Equal(("Idle", 0, 0), (animator.CurrentState, Prefs.GetInt(XpKey), Body.CurrentExhaustion));
         Assert.True(game.BeginWorkout().CanTap("tapButton"));
-        Assert.Contains("Goal: 0/10", game.Texts);
+        Assert.Contains("Goal: 0/11", game.Texts);
     }
 
     [Fact]

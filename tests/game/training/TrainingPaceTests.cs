@@ -58,7 +58,7 @@ public sealed class TrainingPaceTests
         game.Wait(0.45f).TapAway(2);
 
         Assert.Contains("EXHAUSTED!", game.Frames(2).Texts);
-        Assert.Contains("Reps: 6/10", game.Wait(2.2f).Texts);
-        Assert.Equal(39, Prefs.GetInt(XpKey));
+        Assert.Contains("Reps: 4/11", game.Wait(2.2f).Texts);
+        Assert.Equal(24, Prefs.GetInt(XpKey));
     }
 }

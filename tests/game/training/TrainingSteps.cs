@@ -22,10 +22,10 @@ public static class TrainingSteps
         game.Tap($"ExerciseButton_{exercise}").Tap($"WeightButton_{weight}").Wait(0.3f);
 
     /// <summary>Taps on a beat, also while the button is off, until the workout ends or the condition holds. Answers the seconds.</summary>
-    public static float TapAway(this Driver game, float perSecond, Func<bool>? until = null)
+    public static float TapAway(this Driver game, float perSecond, Func<bool>? until = null, float atMostSeconds = 120)
     {
         var (point, start) = (game.PointOn("tapButton"), Time.Now);
-        for (var taps = 0; Controller.hudUI!.trainingPanel!.ActiveSelf && until?.Invoke() != true && Time.Now - start < 120;)
+        for (var taps = 0; Controller.hudUI!.trainingPanel!.ActiveSelf && until?.Invoke() != true && Time.Now - start < atMostSeconds;)
         {
             if (Time.Now - start >= taps / perSecond)
             {
