@@ -2,7 +2,9 @@ namespace SecondLook.Content;
 
 /// <summary>
 /// Boards, stands, flags and floodlights around a rectangle of ground, in four draw calls. The boards and stands are drawn
-/// from the inside only, so a camera that swings out behind one sees through it.
+/// from the inside only, so a camera that swings out behind one sees through it. Such a camera can still be in front of
+/// the stand across a cut corner, and see it almost edge-on, in slivers: a small ground, which puts every camera behind
+/// its stands, has none at its corners.
 /// </summary>
 public sealed class Stadium
 {
@@ -18,7 +20,8 @@ public sealed class Stadium
     private readonly Mesh ground, structure, crowd, boards;
 
     /// <param name="halfSize">From the middle to the boards, along x and z.</param>
-    public Stadium(Vector2 halfSize, Color groundColor, int tiers = 3)
+    /// <param name="openCorners">Stands along the sides only, and the floodlights on the ground in the open corners.</param>
+    public Stadium(Vector2 halfSize, Color groundColor, int tiers = 3, bool openCorners = false)
     {
         MeshBuilder solid = new(), people = new(), adverts = new();
         var (foot, top) = (Ring(halfSize, 0, 0), Ring(halfSize, 0, BoardHeight));
@@ -40,7 +43,8 @@ public sealed class Stadium
         Band(rim, rim, (from, _, _, to) => Flags(solid, from, to), longOnly: true);
         for (var corner = 1; corner < rim.Length; corner += 2)
         {
-            Floodlight(solid, (rim[corner] + rim[(corner + 1) % rim.Length]) / 2, 6);
+            var mast = (rim[corner] + rim[(corner + 1) % rim.Length]) / 2;
+            Floodlight(solid, openCorners ? mast with { Y = 0 } : mast, openCorners ? height + 6 : 6);
         }
 
         ground = new MeshBuilder().Floor(default, 2 * halfSize.X + 120, 2 * halfSize.Y + 120, groundColor).Build();
@@ -48,7 +52,7 @@ public sealed class Stadium
 
         void Step(float depth, float rise, Action<Vector3, Vector3, Vector3, Vector3> face, bool squared = false)
         {
-            Band(Ring(halfSize, back, height), Ring(halfSize, back + depth, height + rise), squared ? Squared(face) : face);
+            Band(Ring(halfSize, back, height), Ring(halfSize, back + depth, height + rise), squared ? Squared(face) : face, openCorners);
             (back, height) = (back + depth, height + rise);
         }
 

@@ -9,7 +9,7 @@ public static class BeachCourt
 
     private static readonly Vector2 Enclosure = new(8, 13);
     private static readonly Color Sand = Color.Rgb(0xE9CB94);
-    private static readonly Stadium Stadium = new(Enclosure, Sand);
+    private static readonly Stadium Stadium = new(Enclosure, Sand, openCorners: true);
     private static readonly Mesh Tapes = new MeshBuilder()
         .Border(new(-Sideline, -EndLine), new(Sideline, EndLine), LineWidth, Theme.Raised).Build();
 
