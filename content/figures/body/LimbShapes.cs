@@ -33,6 +33,13 @@ internal static class LimbShapes
             : Bone(look, (arm, look.Skin));
     }
 
+    /// <summary>
+    /// Half of a skirt, flared about one thigh from above the hip. Standing, the halves overlap into one skirt, and in a
+    /// squat each goes along its thigh instead of hanging from the hips.
+    /// </summary>
+    private static readonly Vector2[] Skirt =
+        [new(0.07f, -0.07f), new(0.1f, -0.02f), new(0.118f, 0.08f), new(0.132f, 0.2f), new(0.118f, 0.212f), new(0.08f, 0.2f)];
+
     public static Mesh Thigh(Look look)
     {
         Vector2[] leg =
@@ -43,7 +50,7 @@ internal static class LimbShapes
         return look.Legwear switch
         {
             Legwear.Trousers => Bone(look, (Padded(leg), look.Shorts)),
-            Legwear.Skirt => Bone(look, (leg[..4], look.Shorts), (leg[3..], look.Skin)),
+            Legwear.Skirt => Bone(look, (leg[..4], look.Shorts), (Skirt, look.Shorts), (leg[3..], look.Skin)),
             _ => Bone(look, ([.. Padded(leg[..3]), new(0.091f, 0.24f), new(0.06f, 0.241f)], look.Shorts), (leg[3..], look.Skin)),
         };
     }

@@ -31,17 +31,11 @@ internal static class TrunkShapes
         }, scale: new Vector3(float.Lerp(1, look.Build, 0.7f), 1, 0.66f * look.Build)).Build();
     }
 
-    public static Mesh Pelvis(Look look) => new MeshBuilder().At(default, hips =>
-    {
-        hips.Lathe([new(0, -0.095f), new(0.11f, -0.075f), new(0.168f, -0.01f), new(0.146f, 0.06f), new(0.1f, 0.11f),
-            new(0, 0.14f)], look.Shorts, Sides);
-        if (look.Legwear == Legwear.Skirt)
-        {
-            hips.At(default,
-                skirt => skirt.Lathe([new(0, -0.1f), new(0.235f, -0.17f), new(0.195f, -0.04f), new(0.125f, 0.06f)], look.Shorts, Sides),
-                scale: new Vector3(1.05f, 1, 1.15f));
-        }
-    }, scale: new Vector3(float.Lerp(1, look.Build, 0.6f), 1, 0.68f * look.Build)).Build();
+    /// <summary>A skirt hangs from the thighs (<see cref="LimbShapes.Thigh"/>), so that it follows them into a squat.</summary>
+    public static Mesh Pelvis(Look look) => new MeshBuilder().At(default, hips => hips.Lathe(
+            [new(0, -0.095f), new(0.11f, -0.075f), new(0.168f, -0.01f), new(0.146f, 0.06f), new(0.1f, 0.11f), new(0, 0.14f)],
+            look.Shorts, Sides),
+        scale: new Vector3(float.Lerp(1, look.Build, 0.6f), 1, 0.68f * look.Build)).Build();
 
     /// <summary>Counted from the right side, round by the front.</summary>
     private static int[] StripedFacets(Stripes stripes) => stripes switch

@@ -72,6 +72,38 @@ public sealed class FigureTests
         Assert.All(Sides, side => Assert.InRange(squat.Where(Part.Elbow, side).Z, -0.3f, -0.1f));
     }
 
+    [Theory]
+    [InlineData(Legwear.Shorts)]
+    [InlineData(Legwear.Skirt)]
+    [InlineData(Legwear.Trousers)]
+    public void Legwear_hugs_the_hips_and_legs_through_a_squat(Legwear legwear)
+    {
+        const float Reach = 0.2f;
+        var look = new Look { Legwear = legwear, Shorts = Color.Rgb(0x123456) };
+        var figure = Figure.On(new SceneObject("Squatter"), look);
+        var pieces = figure.Object.GetAllInChildren<MeshRenderer>();
+
+        for (var level = 0f; level <= 1; level += 0.125f)
+        {
+            var pose = new Squat().PoseAt(level, Load.None);
+            figure.Show(pose);
+            var (left, right) = (Skeleton.Leg(pose, Side.Left), Skeleton.Leg(pose, Side.Right));
+            (Vector3, Vector3)[] body =
+            [
+                (left.Upper.Position, right.Upper.Position), (left.Upper.Position, left.Lower.Position),
+                (right.Upper.Position, right.Lower.Position), (left.Lower.Position, left.End.Position),
+                (right.Lower.Position, right.End.Position),
+            ];
+            var farthest = pieces.SelectMany(piece => piece.Mesh.Vertices.Where(vertex => vertex.Color == look.Shorts)
+                    .Select(vertex => Vector3.Transform(vertex.Position, piece.Object.WorldMatrix)))
+                .Max(point => body.Min(bone => Vector3.Distance(point, Nearest(point, bone.Item1, bone.Item2))));
+            Assert.True(farthest <= Reach, $"At {level} of the squat the {legwear} reach {farthest:0.000} m from the body.");
+        }
+
+        static Vector3 Nearest(Vector3 point, Vector3 from, Vector3 to) =>
+            from + (to - from) * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+    }
+
     [Fact]
     public void Posing_a_figure_allocates_nothing()
     {
