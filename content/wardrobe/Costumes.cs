@@ -81,7 +81,8 @@ public static class Costumes
         price = price,
         socketName = socket,
         accessoryPrefab = Template.Object(name, root => root.Model("Model", mesh, castsShadow: true)),
-        icon = Portrait.Of(() => OnMannequin(socket, mesh), center: new(0, socket == Sockets.Head ? 1.72f : 1.42f, 0), span: 0.52f),
+        icon = Portrait.Around(() => OnMannequin(socket, mesh), [Sockets.Head, "Accessory"], margin: 0.06f, below: 0.2f,
+            leastSpan: 0.52f),
     };
 
     private static SceneObject OnMannequin(string socket, Mesh mesh)

@@ -9,6 +9,9 @@ public sealed class Portrait
 
     private static readonly Vector3 TowardsLight = Vector3.Normalize(new Vector3(-0.4f, 0.7f, -0.6f));
 
+    /// <summary>Three-quarters from the front, and a little from above.</summary>
+    private static readonly Quaternion Turn = Rotations.Euler(-8, 0, 0) * Rotations.Euler(0, 204, 0);
+
     private readonly SKColor[] pixels = new SKColor[Side * Side];
     private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, Side * Side)];
 
@@ -18,7 +21,7 @@ public sealed class Portrait
     {
         var portrait = new Portrait();
         var view = Matrix4x4.CreateTranslation(-center)
-            * Matrix4x4.CreateFromQuaternion(Rotations.Euler(-8, 0, 0) * Rotations.Euler(0, 204, 0))
+            * Matrix4x4.CreateFromQuaternion(Turn)
             * Matrix4x4.CreateScale(Side / span) * Matrix4x4.CreateTranslation(Side / 2f, Side / 2f, 0);
         foreach (var renderer in build().GetAllInChildren<MeshRenderer>())
         {
@@ -29,6 +32,28 @@ public sealed class Portrait
         using var image = SKImage.FromBitmap(bitmap);
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     });
+
+    /// <summary>The same view, framed on the named parts of the model with a margin all round, and at least so wide.</summary>
+    /// <param name="margin">A share of the parts' extent on each side.</param>
+    /// <param name="below">A further share under the parts, where a list puts its labels over the picture.</param>
+    public static Sprite Around(Func<SceneObject> build, string[] parts, float margin, float below, float leastSpan)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var renderer in build().GetAllInChildren<MeshRenderer>().Where(renderer => parts.Contains(renderer.Object.Name)))
+        {
+            var toView = renderer.Object.WorldMatrix * Matrix4x4.CreateFromQuaternion(Turn);
+            foreach (var vertex in renderer.Mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, toView);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+
+        min.Y -= (max.Y - min.Y) * below;
+        var extent = max - min;
+        var middle = Quaternion.Conjugate(Turn).Apply((min + max) / 2);
+        return Of(build, middle, Math.Max(leastSpan, Math.Max(extent.X, extent.Y) * (1 + 2 * margin)));
+    }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
