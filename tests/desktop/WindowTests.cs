@@ -122,6 +122,38 @@ public class WindowTests
         }
     }
 
+    [WindowFact]
+    public void A_scene_at_rest_is_smoothed_in_place_from_top_to_bottom_without_the_memory_of_a_whole_smoothed_picture()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow("Test", 320, 240) { Renderer = { Multisample = false } };
+        using var game = TestScene.Start(scene =>
+        {
+            scene.Child("sun").Add(new Daylight { Zenith = Color.Black, Horizon = Color.Black });
+            scene.Child("camera", new(0, 0, -3)).Add(new Camera());
+            scene.Model("ball", new MeshBuilder().Sphere(Vector3.Zero, 1, Color.White).Build(), new Material { Unlit = true });
+        });
+
+        using var sharp = Capture(window, game);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            window.Renderer.Draw(game.Runtime);
+        }
+
+        using var smooth = Capture(window, game);
+        Assert.Contains(smooth.Pixels, pixel => pixel.Red is > 50 and < 200);
+        for (var row = 0; row < sharp.Height; row++)
+        {
+            Assert.InRange(Lit(smooth, row), Lit(sharp, row) - 4, Lit(sharp, row) + 4);
+        }
+
+        // Four samples of colour, depth and stencil for every pixel would take 32 bytes a pixel alone.
+        Assert.InRange(window.Renderer.Memory.OffscreenBytes, 1, Screen.Width * Screen.Height * 24);
+
+        static int Lit(SKBitmap picture, int row) => Enumerable.Range(0, picture.Width).Count(x => picture.GetPixel(x, row).Red > 127);
+    }
+
     private static SKBitmap Capture(GameWindow window, Driver game)
     {
         using var picture = window.Renderer.Capture(game.Runtime);

@@ -4,6 +4,9 @@ using static SDL.SDL3;
 
 namespace SecondLook.Desktop;
 
+public readonly record struct RendererMemory(
+    int Meshes, long MeshBytes, int Textures, long TextureBytes, long OffscreenBytes, int UiResources, long UiBytes);
+
 /// <summary>Draws whole frames into the current OpenGL context: the 3D scene, and the UI over it.</summary>
 public sealed class FrameRenderer : IDisposable
 {
@@ -15,6 +18,8 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>Frames without a change after which a scene counts as being at rest.</summary>
     private const int FramesToRest = 4;
+
+    private const int SoftwareBands = 4;
 
     private readonly GL gl = GL.GetApi(Resolve);
     private readonly GRContext skia;
@@ -48,6 +53,18 @@ public sealed class FrameRenderer : IDisposable
     /// starts off, and only a scene at rest is smoothed: a paused replay, which is where the player looks closely.
     /// </summary>
     public bool Multisample { get; set; }
+
+    /// <summary>What the renderer keeps: the 3D scene's meshes and textures, the pictures off the screen, and the UI's cache.</summary>
+    public RendererMemory Memory
+    {
+        get
+        {
+            var (meshes, meshBytes, textures, textureBytes) = scene.Held();
+            skia.GetResourceCacheUsage(out var uiResources, out var uiBytes);
+            return new RendererMemory(
+                meshes, meshBytes, textures, textureBytes, multisampled.Bytes + restingScene.Bytes + captured.Bytes, uiResources, uiBytes);
+        }
+    }
 
     public void Draw(Runtime runtime) => Draw(runtime, RenderTarget.Window);
 
@@ -111,11 +128,16 @@ public sealed class FrameRenderer : IDisposable
         restingSceneIsCurrent = atRest;
     }
 
+    /// <summary>A software renderer smooths the scene a band at a time, because its samples of the whole would take 30 MB.</summary>
     private void DrawSmooth(RenderList list, uint framebuffer, int width, int height)
     {
-        multisampled.Begin(width, height);
-        scene.Draw(list, width, height);
-        multisampled.CopyTo(framebuffer);
+        var band = (height + SoftwareBands - 1) / (IsSoftware ? SoftwareBands : 1);
+        for (var bottom = 0; bottom < height; bottom += band)
+        {
+            multisampled.Begin(width, band);
+            scene.Draw(list, width, height, bottom);
+            multisampled.CopyTo(framebuffer, bottom);
+        }
     }
 
     private SKCanvas CanvasOf(uint framebuffer, int width, int height)

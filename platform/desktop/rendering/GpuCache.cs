@@ -18,6 +18,20 @@ internal sealed unsafe class GpuCache(GL gl, bool anisotropic)
 
     public void Bind(Sprite texture) => gl.BindTexture(TextureTarget.Texture2D, Touch(texture).Handle);
 
+    /// <summary>What is kept on the graphics card: how many meshes and textures, and their bytes.</summary>
+    public (int Meshes, long MeshBytes, int Textures, long TextureBytes) Held()
+    {
+        var held = (Meshes: 0, MeshBytes: 0L, Textures: 0, TextureBytes: 0L);
+        foreach (var (source, entry) in entries)
+        {
+            held = source is Mesh
+                ? held with { Meshes = held.Meshes + 1, MeshBytes = held.MeshBytes + entry.Bytes }
+                : held with { Textures = held.Textures + 1, TextureBytes = held.TextureBytes + entry.Bytes };
+        }
+
+        return held;
+    }
+
     public void EndFrame()
     {
         frame++;
@@ -54,7 +68,8 @@ internal sealed unsafe class GpuCache(GL gl, bool anisotropic)
 
     private Entry Upload(Mesh mesh)
     {
-        var entry = new Entry(gl.GenVertexArray(), [gl.GenBuffer(), gl.GenBuffer()]);
+        var bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)mesh.Indices.Length * sizeof(int);
+        var entry = new Entry(gl.GenVertexArray(), [gl.GenBuffer(), gl.GenBuffer()], bytes);
         gl.BindVertexArray(entry.Handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, entry.Buffers[0]);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -73,8 +88,10 @@ internal sealed unsafe class GpuCache(GL gl, bool anisotropic)
 
     private Entry Upload(Sprite sprite)
     {
-        var entry = new Entry(gl.GenTexture(), []);
         using var pixels = sprite.Raster((int)sprite.Size.X, (int)sprite.Size.Y).PeekPixels();
+
+        // The smaller copies for mipmapping add a third.
+        var entry = new Entry(gl.GenTexture(), [], pixels.BytesSize64 * 4 / 3);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D(
@@ -92,7 +109,7 @@ internal sealed unsafe class GpuCache(GL gl, bool anisotropic)
         return entry;
     }
 
-    private sealed record Entry(uint Handle, uint[] Buffers)
+    private sealed record Entry(uint Handle, uint[] Buffers, long Bytes)
     {
         public long LastUsed { get; set; }
     }

@@ -15,6 +15,9 @@ internal sealed class RenderTarget(GL gl, uint samples = 0, bool colorOnly = fal
     private readonly uint depth = gl.GenRenderbuffer();
     private (int Width, int Height) size;
 
+    /// <summary>What its buffers take.</summary>
+    public long Bytes => (long)size.Width * size.Height * Math.Max(samples, 1) * (colorOnly ? 4 : 8);
+
     /// <summary>Binds it at that size, and answers its framebuffer.</summary>
     public uint Begin(int width, int height)
     {
@@ -32,14 +35,15 @@ internal sealed class RenderTarget(GL gl, uint samples = 0, bool colorOnly = fal
         return framebuffer;
     }
 
-    /// <summary>Copies the colours, and leaves the destination bound.</summary>
-    public void CopyTo(uint destination)
+    /// <summary>Copies the colours, so many rows up the destination, and leaves the destination bound.</summary>
+    public void CopyTo(uint destination, int bottom = 0)
     {
         var (width, height) = size;
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, width, height, 0, bottom, width, bottom + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 

@@ -23,9 +23,12 @@ internal sealed class SceneRenderer(GL gl, bool anisotropic)
     private readonly List<(MeshRenderer Renderer, float Distance)> seeThrough = [];
     private Matrix4x4 viewProjection;
 
-    public void Draw(RenderList scene, int width, int height)
+    public (int Meshes, long MeshBytes, int Textures, long TextureBytes) Held() => cache.Held();
+
+    /// <param name="bottom">Where the framebuffer's first row lies in the picture, which may be taller than it.</param>
+    public void Draw(RenderList scene, int width, int height, int bottom = 0)
     {
-        ResetState(width, height);
+        ResetState(width, height, bottom);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (scene.Camera is { } camera)
@@ -53,9 +56,9 @@ internal sealed class SceneRenderer(GL gl, bool anisotropic)
     }
 
     /// <summary>Skia shares the context, and leaves it in any state.</summary>
-    private void ResetState(int width, int height)
+    private void ResetState(int width, int height, int bottom)
     {
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Viewport(0, -bottom, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.Blend);
