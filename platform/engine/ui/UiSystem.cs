@@ -73,6 +73,7 @@ public sealed class UiSystem
 
     internal void Draw(SKCanvas surface)
     {
+        Sprite.NextFrame();
         for (var i = 0; i < backToFront.Count; i++)
         {
             painter.Paint(surface, backToFront[i]);
