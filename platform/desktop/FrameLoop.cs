@@ -9,10 +9,14 @@ public sealed class FrameLoop
     /// <summary>A minimised game draws nothing, and only keeps its timers going.</summary>
     private const int MinimisedFrameRate = 10;
 
+    /// <summary>Frames after a scene change by which the new scene is on the screen and the old one's memory is free.</summary>
+    private const int FramesToSettle = 30;
+
     private readonly GameWindow window;
     private readonly Runtime runtime;
     private readonly WindowEvents events;
     private volatile bool interrupted;
+    private (int Scene, int Frames) sinceChange = (-1, 0);
 
     public FrameLoop(GameWindow window, Runtime runtime)
     {
@@ -60,6 +64,12 @@ public sealed class FrameLoop
         {
             window.Renderer.Draw(runtime);
             window.Present();
+        }
+
+        sinceChange = Scenes.CurrentIndex == sinceChange.Scene ? (sinceChange.Scene, sinceChange.Frames + 1) : (Scenes.CurrentIndex, 0);
+        if (sinceChange.Frames == FramesToSettle)
+        {
+            NativeHeap.Trim();
         }
     }
 
