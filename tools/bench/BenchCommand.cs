@@ -16,12 +16,13 @@ public static class BenchCommand
         {
             using var process = Process.GetCurrentProcess();
             using var game = new UnpacedGame();
+            MemoryFigures.Take(game.Renderer).Print("At the first frame");
             var firstFrame = DateTime.Now - process.StartTime;
 
             // Taken beside every scene, so that a busy moment of the machine shows in both.
             List<double> emptyFrames = [];
             List<object> scenes = [];
-            Console.WriteLine($"{"scene",-12}{"median ms",10}{"p99 ms",10}{"empty ms",10}{"bytes",10}");
+            Console.WriteLine($"{"scene",-12}{"median ms",10}{"p99 ms",10}{"empty ms",10}{"bytes",10}{"MB",8}");
             foreach (var (name, eachFrame) in BenchScenes.Visit(game))
             {
                 var (medianMs, p99Ms, bytesPerFrame) = FrameFigures.Measure(line.GetValue(seconds), () =>
@@ -31,15 +32,17 @@ public static class BenchCommand
                 });
                 emptyFrames.Add(FrameFigures.Measure(seconds: 0.5, game.EmptyFrame).MedianMs);
                 scenes.Add(new { name, medianMs, p99Ms, bytesPerFrame });
-                Console.WriteLine($"{name,-12}{medianMs,10:0.00}{p99Ms,10:0.00}{emptyFrames[^1],10:0.00}{bytesPerFrame,10}");
+                Console.WriteLine($"{name,-12}{medianMs,10:0.00}{p99Ms,10:0.00}{emptyFrames[^1],10:0.00}{bytesPerFrame,10}{Environment.WorkingSet >> 20,8}");
             }
+
+            MemoryFigures.Take(game.Renderer).Print("After the scenes");
 
             for (var change = 1; change <= line.GetValue(changes); change++)
             {
                 BenchScenes.Change(game, change);
                 if (change % ChangesBetweenReports == 0)
                 {
-                    Console.WriteLine($"{Environment.WorkingSet >> 20} MB resident after {change} scene changes");
+                    MemoryFigures.Take(game.Renderer).Print($"After {change} scene changes");
                 }
             }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SecondLook.App;
 using SecondLook.Content;
+using SecondLook.Desktop;
 using SecondLook.Headless;
 
 namespace SecondLook.Tools;
@@ -24,6 +25,8 @@ public sealed class UnpacedGame : IDisposable
         game.Window.SetVerticalSync(false);
         game.Loop.Frame(0);
     }
+
+    public FrameRenderer Renderer => game.Window.Renderer;
 
     public void Frame()
     {
