@@ -67,7 +67,12 @@ public sealed class FrameLoop
         }
 
         sinceChange = Scenes.CurrentIndex == sinceChange.Scene ? (sinceChange.Scene, sinceChange.Frames + 1) : (Scenes.CurrentIndex, 0);
-        if (sinceChange.Frames == FramesToSettle)
+        if (sinceChange.Frames == 0)
+        {
+            // The scene that was left is garbage now, in one piece, and a frame that builds a scene is long anyway.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        else if (sinceChange.Frames == FramesToSettle)
         {
             NativeHeap.Trim();
         }
