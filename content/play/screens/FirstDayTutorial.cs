@@ -19,7 +19,7 @@ public static class FirstDayTutorial
         Step("Scrub", Callout(player.Object, Anchor.TopRight, "Drag the slider to the one frame that settles it."),
             () => scrubbed || Input.Axis(Key.Left, Key.Right) != 0 || decision.HasVerdict);
         Step("Verdict", Over(decision.verdictHintButton, "Seen it? Choose your verdict."), () => decision.HasVerdict);
-        Step("Reason", Over(decision.reasonsHintButton, "Now say why. Both must be right."), () => decision.HasReason);
+        Step("Reason", Over(decision.reasonsHintButton, "And why? Both must be right."), () => decision.HasReason);
         Step("Finalise", Callout(decision.decisionText.Object, Anchor.Left, "Sure of that? Then make the call."),
             () => manager.decisionResultPanel.Object.ActiveSelf);
 
