@@ -3,10 +3,10 @@ namespace AdsMediation;
 // The guard that allows one full-screen ad at a time, from its request until its adapter reports it closed or failed.
 public sealed partial class AdsManager
 {
-    /// <summary>Seconds of real time, at least 5, until an ad that never appeared is given up.</summary>
+    /// <summary>Seconds of real time in the foreground, at least 5, until an ad that never appeared is given up.</summary>
     public float fullScreenPresentationTimeout = 20;
 
-    /// <summary>Seconds of real time, at least 60, until an ad that appeared but never reported its close is given up.</summary>
+    /// <summary>Seconds of real time in the foreground, at least 60, until an ad that appeared but never reported its close is given up.</summary>
     public float fullScreenDisplayedFailsafeTimeout = 900;
 
     private bool fullScreenAdFlowActive, fullScreenAdWasDisplayed;
@@ -128,9 +128,13 @@ public sealed partial class AdsManager
 
     private void StopFullScreenAdWatchdog() => fullScreenAdWatchdogCoroutine?.Stop();
 
+    /// <summary>
+    /// No network puts its ad on screen, or reports on it, while the application is in the background, so that time is not
+    /// held against the ad: the player comes back to it, and only then can it be given up.
+    /// </summary>
     private IEnumerator<Wait> GiveUpAfter(float timeout)
     {
-        yield return Wait.RealSeconds(timeout);
+        yield return Wait.ForegroundSeconds(timeout);
         AdsDebug.Warning("A full-screen ad never reported back.");
 
         // The ad never came or is long gone, so the player has gone on: the saved time scale is out of date.

@@ -14,7 +14,7 @@ public sealed class SplashManager : Component
 
     public bool autoStartInitialization = true;
 
-    /// <summary>Seconds of real time.</summary>
+    /// <summary>Seconds of real time in the foreground.</summary>
     public float maximumSplashDuration = 30, adPreloadDelay = 3, delayAfterAppOpen = 1.5f;
 
     public Text? startupStatusText;
@@ -25,16 +25,12 @@ public sealed class SplashManager : Component
     private AdsManager? adsManager;
     private bool initializationStarted;
 
-    /// <summary>On the splash's own clock.</summary>
+    /// <summary>On <see cref="Time.ForegroundNow"/>.</summary>
     private double startupDeadline;
-
-    /// <summary>Real seconds spent in the background since the splash began.</summary>
-    private double backgroundSeconds;
 
     public static SplashManager? Instance => World.Instance<SplashManager>();
 
-    /// <summary>Real time that stands still while the application is in the background.</summary>
-    private double Now => Time.RealNow - backgroundSeconds;
+    private static double Now => Time.ForegroundNow;
 
     private bool HasStartupTimedOut => Now >= startupDeadline;
 
@@ -72,15 +68,7 @@ public sealed class SplashManager : Component
         UpdateAdStatusText();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Application.IsInBackground)
-        {
-            backgroundSeconds += Time.RealDelta;
-        }
-
-        UpdateAdStatusText();
-    }
+    protected override void OnUpdate() => UpdateAdStatusText();
 
     protected override void OnDestroy() => adsManager?.OnStartupStateChanged -= OnStartupStateChanged;
 
@@ -131,11 +119,11 @@ public sealed class SplashManager : Component
 
         if (pause > 0)
         {
-            yield return WaitFor(() => false, Now + pause);
+            yield return Wait.ForegroundSeconds(pause);
         }
     }
 
-    /// <summary>Ends when the condition holds or the splash's clock reaches the time; at once if either is so already.</summary>
+    /// <summary>Ends when the condition holds or the foreground clock reaches the time; at once if either is so already.</summary>
     private Wait WaitFor(Func<bool> condition, double until)
     {
         return Wait.Call(Poll());

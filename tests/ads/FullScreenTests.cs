@@ -129,6 +129,58 @@ public class FullScreenTests
         }
     }
 
+    /// <remarks>
+    /// Half a minute away outlasts the display delay and the watchdog's 20 s for an ad that has not appeared. The app-open
+    /// chain reaches the second network, or the in-house ad, after the first one fails to display.
+    /// </remarks>
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "A", "A Interstitial")]
+    [InlineData(AdFormat.Interstitial, "I", "I Interstitial")]
+    [InlineData(AdFormat.Interstitial, "M", "M Interstitial")]
+    [InlineData(AdFormat.Rewarded, "A", "A Rewarded")]
+    [InlineData(AdFormat.Rewarded, "I", "I Rewarded")]
+    [InlineData(AdFormat.Rewarded, "M", "M Rewarded")]
+    [InlineData(AdFormat.RewardedInterstitial, "A", "A RewardedInterstitial")]
+    [InlineData(AdFormat.AppOpen, "A", "A AppOpen")]
+    [InlineData(AdFormat.AppOpen, "M", "M AppOpen")]
+    [InlineData(AdFormat.AppOpen, "", "in-house AppOpen")]
+    public void An_ad_asked_for_just_before_the_game_is_minimised_waits_for_the_player_to_come_back(
+        AdFormat format, string network, string shown)
+    {
+        // No banner pays while the game is away, so that anything in the journal then is the full-screen ad's.
+        var faults = new SandboxFaults { DisplayDelay = 2 }.Set(AdFault.NoFill, format: AdFormat.Banner).Set(AdFault.NoFill, format: AdFormat.Native);
+        _ = format switch
+        {
+            AdFormat.RewardedInterstitial => faults.With(AdFault.NoFill, "A", AdFormat.Rewarded),
+            AdFormat.AppOpen => faults.Set(AdFault.NoFill, format: AdFormat.Interstitial)
+                .With(AdFault.FailsToDisplay, string.Concat("AM".Except(network)), format),
+            _ => faults,
+        };
+        using var game = Ready(faults);
+        Plugin.ConfigureAdBlockCheck(true, 6);
+        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
+        Action ask = format switch
+        {
+            AdFormat.Interstitial => Plugin.ShowAds,
+            AdFormat.AppOpen => Plugin.ShowAppOpenAd,
+            _ => () => Plugin.ShowRewardedAds(() => given++),
+        };
+        ask();
+        game.Wait(0.1f).Minimise();
+        var before = SandboxServices.Current.Journal.Read().Count;
+        game.Wait(30);
+        Assert.Equal("", FullScreenAds);
+        Assert.Empty(SandboxServices.Current.Journal.Read().Skip(before).Select(entry => $"{entry.Service} {entry.Name}"));
+
+        game.Restore().Wait(2.5f);
+        var inHouse = shown.StartsWith("in-house");
+        Assert.Equal((shown, !inHouse, inHouse ? 1 : 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Plugin.ConsecutiveAdMisses));
+
+        game.Wait(6).CloseAd().Wait(1);
+        var rewards = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial ? 1 : 0;
+        Assert.Equal((rewards, false), (given, Plugin.IsFullScreenAdFlowActive));
+    }
+
     [Theory]
     [InlineData("1", false, "")]
     [InlineData("1", true, "A Interstitial")]

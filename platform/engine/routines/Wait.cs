@@ -15,7 +15,7 @@ public readonly struct Wait
 
     private Wait(Clock clock, double until, object? subject = null) => (this.clock, this.until, this.subject) = (clock, until, subject);
 
-    private enum Clock { None, Scaled, Real }
+    private enum Clock { None, Scaled, Real, Foreground }
 
     public static Wait Frame => default;
 
@@ -25,6 +25,7 @@ public readonly struct Wait
     {
         Clock.Scaled => Time.Now >= until - Time.Tolerance,
         Clock.Real => Time.RealNow >= until - Time.Tolerance,
+        Clock.Foreground => Time.ForegroundNow >= until - Time.Tolerance,
         _ => subject switch
         {
             Func<bool> condition => condition(),
@@ -37,6 +38,9 @@ public readonly struct Wait
     public static Wait Seconds(float seconds) => new(Clock.Scaled, Time.Now + seconds);
 
     public static Wait RealSeconds(float seconds) => new(Clock.Real, Time.RealNow + seconds);
+
+    /// <summary>Real time that the application spends in the foreground: minimising stops the count.</summary>
+    public static Wait ForegroundSeconds(float seconds) => new(Clock.Foreground, Time.ForegroundNow + seconds);
 
     public static Wait Until(Func<bool> condition) => new(Clock.None, 0, condition);
 

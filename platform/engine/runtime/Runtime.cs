@@ -102,7 +102,7 @@ public sealed class Runtime : IDisposable
     /// <summary>One frame, without the drawing.</summary>
     public void Step(float realSeconds)
     {
-        Time.Advance(realSeconds, Ui.SuspendsGame);
+        Time.Advance(realSeconds, Ui.SuspendsGame, IsInBackground);
         Mixer.Advance(realSeconds, Ui.SuspendsGame);
         MainThread.Step();
         Scenes.Step();

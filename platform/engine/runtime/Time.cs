@@ -10,6 +10,7 @@ public sealed class Time
 
     private double now;
     private double realNow;
+    private double foregroundNow;
     private float delta;
     private float realDelta;
     private float scale = 1;
@@ -20,6 +21,12 @@ public sealed class Time
 
     /// <summary>Seconds of real time since the run began, as of the start of this frame.</summary>
     public static double RealNow => State.realNow;
+
+    /// <summary>
+    /// Seconds of real time that the application spent in the foreground, as of the start of this frame. Minimising stops
+    /// it, as a phone stops an app that it sends to the background.
+    /// </summary>
+    public static double ForegroundNow => State.foregroundNow;
 
     /// <summary>This frame's seconds of game time.</summary>
     public static float Delta => State.delta;
@@ -41,12 +48,13 @@ public sealed class Time
 
     private static Time State => Runtime.Current.Time;
 
-    internal void Advance(float realSeconds, bool suspended)
+    internal void Advance(float realSeconds, bool suspended, bool inBackground)
     {
         frameCount++;
         realDelta = realSeconds;
         delta = suspended ? 0 : Math.Min(realSeconds, LongestGameFrame) * scale;
         realNow += realDelta;
+        foregroundNow += inBackground ? 0 : realDelta;
         now += delta;
     }
 }

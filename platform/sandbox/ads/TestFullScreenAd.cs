@@ -18,7 +18,7 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
             throw new InvalidOperationException("The test network was told to throw.");
         }
 
-        MainThread.After(Faults.DisplayDelay, () =>
+        MainThread.After(Faults.DisplayDelay, () => InForeground(() =>
         {
             if (!wasLoaded || fault == AdFault.FailsToDisplay)
             {
@@ -28,7 +28,23 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
             {
                 Display(fault);
             }
-        });
+        }));
+    }
+
+    /// <summary>
+    /// A phone's network presents nothing while the app is in the background, and says nothing of the show until the app is
+    /// back: then the ad goes on screen, or its failure is told.
+    /// </summary>
+    private static void InForeground(Action action)
+    {
+        if (Application.IsInBackground)
+        {
+            MainThread.After(0, () => InForeground(action));
+        }
+        else
+        {
+            action();
+        }
     }
 
     private void Display(AdFault fault)
