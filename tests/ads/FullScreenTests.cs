@@ -181,6 +181,20 @@ public class FullScreenTests
         Assert.Equal((rewards, false), (given, Plugin.IsFullScreenAdFlowActive));
     }
 
+    [Fact]
+    public void A_rewarded_ad_earns_only_while_the_player_can_watch_it()
+    {
+        using var game = Ready();
+        var given = 0;
+        Plugin.ShowRewardedAds(() => given++);
+
+        game.Wait(2).Minimise().Wait(10).Restore().Wait(2.5f);
+        Assert.Equal(0, given);
+
+        game.Wait(1).CloseAd();
+        Assert.Equal(1, given);
+    }
+
     [Theory]
     [InlineData("1", false, "")]
     [InlineData("1", true, "A Interstitial")]

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SecondLook.Sandbox;
 
-/// <summary>A full-screen test ad as the player sees it. It counts in real time, to its close button or to its reward.</summary>
+/// <summary>A full-screen test ad as the player sees it. It counts in real time in the foreground, to its close button or to its reward.</summary>
 internal sealed class FullScreenFace : Component
 {
     private const float SecondsToClose = 1;
@@ -60,8 +60,9 @@ internal sealed class FullScreenFace : Component
     private IEnumerator<Wait> Count(float seconds)
     {
         closeButton.SetActive(earned is not null);
-        var (end, secondsShown) = (Time.RealNow + seconds, 0);
-        for (var left = seconds; left > 0.001f; left = (float)(end - Time.RealNow))
+        // Like a video on a phone, the ad stands still while the game is minimised.
+        var (end, secondsShown) = (Time.ForegroundNow + seconds, 0);
+        for (var left = seconds; left > 0.001f; left = (float)(end - Time.ForegroundNow))
         {
             progress.FillAmount = 1 - left / seconds;
             if (secondsShown != (secondsShown = (int)MathF.Ceiling(left)))
