@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using SecondLook.Sdk;
 
 namespace AdsMediation;
@@ -20,6 +21,12 @@ public static class AdsV3OptionalIntegrations
     public static bool SolarEngineCompiled => true;
 #else
     public static bool SolarEngineCompiled => false;
+#endif
+
+#if USE_ADS
+    public static bool AdsCompiled => true;
+#else
+    public static bool AdsCompiled => false;
 #endif
 
     private static IFirebase Firebase => Services.Get<IFirebase>();
@@ -102,9 +109,27 @@ public static class AdsV3OptionalIntegrations
         Log.Info($"{SolarEngineTag} Custom event sent: {CustomEventName}");
     }
 
-    private static string? GetPrivateFieldString(object target, string name) => AdsV3TestHarness.GetPrivateField(target, name) as string;
+    /// <summary>
+    /// A field that is not public, of the target or of its class, also one declared by a class that it derives from. Null
+    /// when there is no target, no name or no such field.
+    /// </summary>
+    public static object? GetPrivateField(object? target, string name)
+    {
+        const BindingFlags NotPublic = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        for (var type = target?.GetType(); type is not null && !string.IsNullOrWhiteSpace(name); type = type.BaseType)
+        {
+            if (type.GetField(name, NotPublic) is { } field)
+            {
+                return field.GetValue(field.IsStatic ? null : target);
+            }
+        }
 
-    private static bool GetPrivateFieldBool(object target, string name) => AdsV3TestHarness.GetPrivateField(target, name) is true;
+        return null;
+    }
+
+    public static string? GetPrivateFieldString(object? target, string name) => GetPrivateField(target, name) as string;
+
+    public static bool GetPrivateFieldBool(object? target, string name) => GetPrivateField(target, name) is true;
 
     private static AdsAnalytics? FindAnalytics()
     {
