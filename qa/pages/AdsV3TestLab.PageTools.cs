@@ -60,11 +60,6 @@ public sealed partial class AdsV3TestLab
         using var card = Card("Ad Restriction Simulator");
         gui.Label("Misses qualify only when AdsManager has a fresh real ONLINE connectivity result. "
             + "The lab does not fake this production state.", smallStyle);
-        if (Manager is { UseAdBlockCheck: false })
-        {
-            gui.Label("The detector is off, so no miss counts. Launch with --sandbox content/sandbox/detector.json.", warningStyle);
-        }
-
         using var row = gui.Row();
         QuickButton("CHECK REAL ONLINE", CheckRealConnectivity);
         QuickButton("SIMULATE 1 MISS", SimulateMiss);

@@ -83,6 +83,24 @@ public sealed class LabPluginTests
         Assert.Equal(AdsManager.InternetConnectionState.Online, Manager.ConnectivityState);
     }
 
+    [Fact]
+    public void The_restriction_panel_holds_only_its_note_and_its_four_buttons()
+    {
+        using var game = Live("AdLab");
+
+        game.Tap("Restriction");
+        var panel = game.Texts.SkipWhile(text => text != "Ad Restriction Simulator").TakeWhile(text => !text.StartsWith("D01"));
+
+        Assert.False(Manager.UseAdBlockCheck);
+        Assert.Equal(
+            [
+                "Ad Restriction Simulator",
+                "Misses qualify only when AdsManager has a fresh real ONLINE connectivity result. The lab does not fake this production state.",
+                "CHECK REAL ONLINE", "SIMULATE 1 MISS", "SIMULATE TO THRESHOLD", "SIMULATE SUCCESS",
+            ],
+            panel);
+    }
+
     [Theory]
     [InlineData("AdMob Ad Inspector", "AdMob Ad Inspector closed successfully.")]
     [InlineData("LevelPlay Integration Test Suite", "LevelPlay.LaunchTestSuite() executed")]
