@@ -107,6 +107,20 @@ public sealed class UiTests : IDisposable
     public void Tags_are_read_closed_or_not_and_anything_else_is_text() =>
         Assert.Contains("A long line that has to wrap, since it is far too wide for <this> panel", game.Texts);
 
+    // The Arabic letter mark stands before the minus of a number written the Arabic way; the others set a direction.
+    [Theory]
+    [InlineData("\u061C")]
+    [InlineData("\u200F")]
+    [InlineData("\u2068")]
+    public void A_mark_of_writing_direction_takes_no_room(string mark)
+    {
+        var (plain, marked) = (new TextBlock(), new TextBlock());
+        plain.Set("-2147483196", FontWeight.Bold, rich: false);
+        marked.Set($"{mark}-2147483196", FontWeight.Bold, rich: false);
+
+        Assert.Equal(plain.Measure(34, float.PositiveInfinity), marked.Measure(34, float.PositiveInfinity));
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {

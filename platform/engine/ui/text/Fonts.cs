@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace SecondLook.Engine;
@@ -34,7 +35,9 @@ public static class Fonts
 
     private static Glyph Load(SKFont font, int codePoint)
     {
-        if (codePoint is < ' ' or (>= 0x7F and < 0xA0) or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF)
+        // Controls, the invisible marks of direction and joining (such as the one before an Arabic minus) and variation selectors.
+        if (CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format
+            || codePoint is >= 0xFE00 and <= 0xFE0F)
         {
             return default;
         }
