@@ -1,3 +1,4 @@
+using System.Globalization;
 using SecondLook.Content;
 
 namespace SecondLook.Tests;
@@ -119,6 +120,16 @@ public sealed class UiTests : IDisposable
         marked.Set($"{mark}-2147483196", FontWeight.Bold, rich: false);
 
         Assert.Equal(plain.Measure(34, float.PositiveInfinity), marked.Measure(34, float.PositiveInfinity));
+    }
+
+    [Fact]
+    public void A_number_can_be_drawn_as_any_device_writes_it()
+    {
+        var signs = CultureInfo.GetCultures(CultureTypes.AllCultures)
+            .SelectMany(culture => culture.NumberFormat.NegativeSign + culture.NumberFormat.NumberDecimalSeparator)
+            .Distinct();
+
+        Assert.Empty(signs.Where(sign => Fonts.Lacks(sign) || Fonts.Lacks(sign, FontWeight.Bold)).Select(sign => $"U+{(int)sign:X4}"));
     }
 
     [Fact]
