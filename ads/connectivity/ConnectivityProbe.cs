@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AdsMediation;
 
 /// <summary>One request of a connectivity check, sent as it is made. Disposing it aborts the request.</summary>
@@ -46,7 +48,7 @@ internal abstract class ConnectivityProbe : IDisposable
     /// <summary>The time in the query keeps any cache from answering.</summary>
     private static WebRequest CreateConnectivityProbeRequest(string address, int timeout) => WebAddress.Parse(address) is null
         ? throw new UriFormatException("Not an http or https address")
-        : new WebRequest($"{address}{(address.Contains('?') ? '&' : '?')}t={Time.UtcDate.Ticks}")
+        : new WebRequest(string.Create(CultureInfo.InvariantCulture, $"{address}{(address.Contains('?') ? '&' : '?')}t={Time.UtcDate.Ticks}"))
         {
             TimeoutSeconds = timeout,
             RedirectLimit = 2,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using SecondLook.Sdk;
 
@@ -64,7 +65,7 @@ public sealed partial class AdsAnalytics : Component
             {
                 // Asking for the default app is what creates it.
                 _ = firebase.DefaultApp;
-                LogEvent($"Session {Prefs.GetInt(LaunchCountKey)}");
+                LogEvent(string.Create(CultureInfo.InvariantCulture, $"Session {Prefs.GetInt(LaunchCountKey)}"));
             }
         });
     }

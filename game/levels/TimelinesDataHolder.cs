@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvane;
 
 /// <summary>The level catalogue. Scenes share one, so it also carries the choice of level from one scene to the next.</summary>
@@ -25,9 +27,11 @@ public sealed class TimelinesDataHolder
 
     private bool SelectionExists => selectedIndex >= 0 && selectedIndex < timelines.Length;
 
-    public static string CompletedKey(int index, string prefix = KeyPrefix) => GameText.Of($"{prefix}Completed_{index}");
+    public static string CompletedKey(int index, string prefix = KeyPrefix) =>
+        string.Create(CultureInfo.InvariantCulture, $"{prefix}Completed_{index}");
 
-    public static string UnlockedKey(int index, string prefix = KeyPrefix) => GameText.Of($"{prefix}Unlocked_{index}");
+    public static string UnlockedKey(int index, string prefix = KeyPrefix) =>
+        string.Create(CultureInfo.InvariantCulture, $"{prefix}Unlocked_{index}");
 
     public void InitializePool()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvane;
 
 /// <summary>The level mode's screen: a button for each level of the catalogue, locked, open or completed.</summary>
@@ -51,7 +53,7 @@ public sealed partial class LevelSelection : Component
         OnLevelSelected.Raise(index);
         OnTimelineSelected.Raise(GetLevelData(index)!);
         Load(gameplaySceneName, playAd: true);
-        Oru_Utility.AnalyticsLog(GameText.Of($"StartLvl{index}"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"StartLvl{index}"));
     }
 
     public void ShowRewardedAdAndUnlockLevel(int index)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvane;
 
 public sealed class ModeSelection : Component
@@ -15,7 +17,7 @@ public sealed class ModeSelection : Component
         loading.StartLoading(modes[index].sceneName, playAd: true);
         MenuAudio.Click();
         Oru_Utility.SetCurrentModeIndex(index);
-        Oru_Utility.AnalyticsLog(GameText.Of($"mode selected {index}"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"mode selected {index}"));
     }
 
     public void Back()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pryx;
 
 // The end of the level, and what a success earns.
@@ -75,7 +77,7 @@ public sealed partial class GameplayManager
         Log.Info($"{day}");
         SetDay(day + 1);
         Oru_Utility.AddCoins(Reward);
-        Oru_Utility.AnalyticsLog(GameText.Of($"Lvl {day} Complete"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"Lvl {day} Complete"));
         CountSuccess();
         Sound(music => music.PlayVictorySound());
     }
@@ -84,7 +86,7 @@ public sealed partial class GameplayManager
     {
         completePanel.completeStatusText.Value = "<color=red>Failed";
         completePanel.continueButtonText.Value = "<color=red>Retry";
-        Oru_Utility.AnalyticsLog(GameText.Of($"Lvl {day} failed"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"Lvl {day} failed"));
         Sound(music => music.PlayFailedSound());
     }
 

@@ -20,7 +20,7 @@ public static partial class Oru_Utility
 
     public static void SetCurrentModeIndex(int index) => Prefs.SetInt(ModeKey, index);
 
-    /// <summary>1500 as 1.5K. The unit is chosen before rounding, so 999999 is 1000K.</summary>
+    /// <summary>1500 as 1.5K, or 1,5K on a German device. The unit is chosen before rounding, so 999999 is 1000K.</summary>
     public static string FormatNumber(long number)
     {
         foreach (var (size, suffix) in Units)

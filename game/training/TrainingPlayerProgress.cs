@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Calvane;
 
 /// <summary>The training level and the XP gathered inside it, kept between runs.</summary>
@@ -78,7 +80,7 @@ public sealed class TrainingPlayerProgress : Component
 
     private void Report()
     {
-        Oru_Utility.AnalyticsLog(GameText.Of($"playerLevel{playerLevel}"));
-        Oru_Utility.AnalyticsLog(GameText.Of($"playerXP{currentPlayerXp}"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"playerLevel{playerLevel}"));
+        Oru_Utility.AnalyticsLog(string.Create(CultureInfo.InvariantCulture, $"playerXP{currentPlayerXp}"));
     }
 }

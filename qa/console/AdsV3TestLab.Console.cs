@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 
 namespace AdsMediation;
 
@@ -29,7 +28,7 @@ public sealed partial class AdsV3TestLab
 
     private void AddLogRaw(string message)
     {
-        logLines.Add(string.Create(CultureInfo.InvariantCulture, $"[{Time.RealNow,8:0.00}] {message}"));
+        logLines.Add(string.Create(ShownText.Culture, $"[{Time.RealNow,8:0.00}] {message}"));
         if (logLines.Count > MaxLogLines)
         {
             logLines.RemoveAt(0);

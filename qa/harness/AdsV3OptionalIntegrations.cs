@@ -61,7 +61,7 @@ public static class AdsV3OptionalIntegrations
     {
         if (FindAnalytics() is { } analytics)
         {
-            analytics.CrashlyticsEvent($"Ads V3 QA Crashlytics log {Time.UtcDate:O}");
+            analytics.CrashlyticsEvent(string.Create(CultureInfo.InvariantCulture, $"Ads V3 QA Crashlytics log {Time.UtcDate:O}"));
             Log.Info($"{FirebaseTag} Crashlytics test log submitted.");
         }
     }
@@ -105,7 +105,8 @@ public static class AdsV3OptionalIntegrations
             return;
         }
 
-        Services.Get<ISolarEngine>().track(CustomEventName, new("source", "ads_v3_test_lab"), new("timestamp_utc", $"{Time.UtcDate:O}"));
+        var stamp = Time.UtcDate.ToString("O", CultureInfo.InvariantCulture);
+        Services.Get<ISolarEngine>().track(CustomEventName, new("source", "ads_v3_test_lab"), new("timestamp_utc", stamp));
         Log.Info($"{SolarEngineTag} Custom event sent: {CustomEventName}");
     }
 

@@ -50,6 +50,7 @@ public sealed partial class AdsV3TestLab
         AddLog("All QA PASS/FAIL results cleared.");
     }
 
+    // An id holds no number, so the device cannot change the key, and the cache spares each pass its allocations.
     private string ResultKey(string id) => gui.Format($"{ResultKeyPrefix}{id}");
 
     /// <param name="page">Null for the whole catalogue.</param>

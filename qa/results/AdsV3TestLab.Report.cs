@@ -13,15 +13,17 @@ public sealed partial class AdsV3TestLab
 
     private string BuildReport()
     {
+        // A file that is read by people and by scripts on other machines: its numbers are written invariantly.
+        var invariant = CultureInfo.InvariantCulture;
         var report = new StringBuilder()
             .AppendLine("ADS MEDIATION V3 QA REPORT")
-            .AppendLine(CultureInfo.InvariantCulture, $"Generated: {Time.LocalDate:yyyy-MM-dd HH:mm:ss}")
-            .AppendLine($"Engine: {typeof(Runtime).Assembly.GetName().Version?.ToString(3)}")
+            .AppendLine(invariant, $"Generated: {Time.LocalDate:yyyy-MM-dd HH:mm:ss}")
+            .AppendLine(invariant, $"Engine: {typeof(Runtime).Assembly.GetName().Version?.ToString(3)}")
             .AppendLine($"Platform: {PlatformName}")
             .AppendLine($"App: {Application.Identifier} {Application.Version}")
-            .AppendLine($"Device: Desktop ({RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores)")
+            .AppendLine(invariant, $"Device: Desktop ({RuntimeInformation.OSArchitecture}, {Environment.ProcessorCount} cores)")
             .AppendLine($"OS: {RuntimeInformation.OSDescription}")
-            .AppendLine($"Memory MB: {Services.Find<IDevice>()?.MemoryMegabytes ?? 0}")
+            .AppendLine(invariant, $"Memory MB: {Services.Find<IDevice>()?.MemoryMegabytes ?? 0}")
             .AppendLine();
 
         foreach (var page in tests.GroupBy(test => test.Page).OrderBy(page => page.Key))

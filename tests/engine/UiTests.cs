@@ -1,3 +1,4 @@
+using System.Globalization;
 using SecondLook.Content;
 
 namespace SecondLook.Tests;
@@ -106,6 +107,30 @@ public sealed class UiTests : IDisposable
     [Fact]
     public void Tags_are_read_closed_or_not_and_anything_else_is_text() =>
         Assert.Contains("A long line that has to wrap, since it is far too wide for <this> panel", game.Texts);
+
+    // The Arabic letter mark stands before the minus of a number written the Arabic way; the others set a direction.
+    [Theory]
+    [InlineData("\u061C")]
+    [InlineData("\u200F")]
+    [InlineData("\u2068")]
+    public void A_mark_of_writing_direction_takes_no_room(string mark)
+    {
+        var (plain, marked) = (new TextBlock(), new TextBlock());
+        plain.Set("-2147483196", FontWeight.Bold, rich: false);
+        marked.Set($"{mark}-2147483196", FontWeight.Bold, rich: false);
+
+        Assert.Equal(plain.Measure(34, float.PositiveInfinity), marked.Measure(34, float.PositiveInfinity));
+    }
+
+    [Fact]
+    public void A_number_can_be_drawn_as_any_device_writes_it()
+    {
+        var signs = CultureInfo.GetCultures(CultureTypes.AllCultures)
+            .SelectMany(culture => culture.NumberFormat.NegativeSign + culture.NumberFormat.NumberDecimalSeparator)
+            .Distinct();
+
+        Assert.Empty(signs.Where(sign => Fonts.Lacks(sign) || Fonts.Lacks(sign, FontWeight.Bold)).Select(sign => $"U+{(int)sign:X4}"));
+    }
 
     [Fact]
     public void An_idle_frame_allocates_nothing()

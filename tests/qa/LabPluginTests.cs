@@ -142,6 +142,7 @@ public sealed class LabPluginTests
     }
 
     [Fact]
+    [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
     {
         using var game = Live("AdButtons");

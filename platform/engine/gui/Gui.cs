@@ -46,10 +46,10 @@ public sealed partial class Gui
     }
 
     /// <summary>
-    /// An interpolated text that allocates nothing when an earlier pass made the same one. Its numbers read the same in
-    /// any language.
+    /// An interpolated text that allocates nothing when an earlier pass made the same one. Its numbers are written as the
+    /// device writes them.
     /// </summary>
-    public string Format(ref InvariantText text)
+    public string Format(ref ShownText text)
     {
         if (!texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text.Text, out var known))
         {

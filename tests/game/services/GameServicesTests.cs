@@ -5,14 +5,18 @@ namespace SecondLook.Tests;
 public sealed class GameServicesTests
 {
     [Theory]
-    [InlineData(999, "999")]
-    [InlineData(1500, "1.5K")]
-    [InlineData(999_999, "1000K")]
-    [InlineData(1_000_000, "1M")]
-    [InlineData(2_340_000_000, "2.3B")]
-    [InlineData(7_000_000_000_000, "7T")]
-    [InlineData(-5000, "-5000")]
-    public void Large_numbers_are_shortened(long number, string text) => Assert.Equal(text, Oru_Utility.FormatNumber(number));
+    [InlineData(999, "en-US", "999")]
+    [InlineData(1500, "en-US", "1.5K")]
+    [InlineData(1500, "de-DE", "1,5K")]
+    [InlineData(999_999, "en-US", "1000K")]
+    [InlineData(1_000_000, "en-US", "1M")]
+    [InlineData(2_340_000_000, "en-US", "2.3B")]
+    [InlineData(2_340_000_000, "tr-TR", "2,3B")]
+    [InlineData(7_000_000_000_000, "en-US", "7T")]
+    [InlineData(-5000, "en-US", "-5000")]
+    [InlineData(-5000, "sv-SE", "\u22125000")]
+    public void Large_numbers_are_shortened_in_the_devices_number_format(long number, string locale, string text) =>
+        Assert.Equal(text, Locale.In(locale, () => Oru_Utility.FormatNumber(number)));
 
     [Theory]
     [InlineData(0, 50, 50)]

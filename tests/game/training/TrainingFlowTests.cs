@@ -6,6 +6,7 @@ namespace SecondLook.Tests;
 public sealed class TrainingFlowTests
 {
     [Fact]
+    [InLocale("en-US")]
     public void A_locked_entry_says_so_and_keeps_its_list()
     {
         using var game = EnterGym();

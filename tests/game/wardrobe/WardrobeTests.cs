@@ -35,6 +35,7 @@ public class WardrobeTests
     }
 
     [Fact]
+    [InLocale("en-US")]
     public void The_starting_coins_stop_at_the_top_of_a_full_wallet()
     {
         using var game = Playtest.Start(Scene, () => Prefs.SetInt("cash", 2_147_483_600));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace SecondLook.Engine;
@@ -6,7 +7,8 @@ public enum FontWeight { Regular, SemiBold, Bold, ExtraBold }
 
 /// <param name="Font">Null for a sign that <see cref="DrawnSigns"/> draws, or for nothing at all.</param>
 /// <param name="Advance">At a font size of 1.</param>
-internal readonly record struct Glyph(SKFont? Font, ushort Id, float Advance);
+/// <param name="Replaced">No font has the character, and the replacement mark stands for it.</param>
+internal readonly record struct Glyph(SKFont? Font, ushort Id, float Advance, bool Replaced = false);
 
 /// <summary>The bundled font, and the system's fonts for what it lacks.</summary>
 public static class Fonts
@@ -22,6 +24,9 @@ public static class Fonts
     /// <summary>For art that is drawn by code.</summary>
     public static SKTypeface Typeface(FontWeight weight) => Font(weight).Typeface;
 
+    /// <summary>A text shows the replacement mark in the character's place.</summary>
+    public static bool Lacks(int codePoint, FontWeight weight = FontWeight.Regular) => Find(weight, codePoint).Replaced;
+
     internal static Glyph Find(FontWeight weight, int codePoint)
     {
         if (!Glyphs.TryGetValue((weight, codePoint), out var glyph))
@@ -34,25 +39,28 @@ public static class Fonts
 
     private static Glyph Load(SKFont font, int codePoint)
     {
-        if (codePoint is < ' ' or (>= 0x7F and < 0xA0) or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF)
+        // Controls, the invisible marks of direction and joining (such as the one before an Arabic minus) and variation selectors.
+        if (CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format
+            || codePoint is >= 0xFE00 and <= 0xFE0F)
         {
             return default;
         }
 
         if (DrawnSigns.Has(codePoint))
         {
-            return new Glyph(null, 0, DrawnSigns.Advance);
+            return new Glyph(null, 0, DrawnSigns.Advance(codePoint));
         }
 
+        var replaced = false;
         if (!font.ContainsGlyph(codePoint))
         {
             var fallback = Installed.Value.FirstOrDefault(other => other.ContainsGlyph(codePoint));
-            (font, codePoint) = fallback is null ? (font, 0xFFFD) : (fallback, codePoint);
+            (font, codePoint, replaced) = fallback is null ? (font, 0xFFFD, true) : (fallback, codePoint, false);
         }
 
         font.Size = MeasuringSize;
         var id = font.GetGlyph(codePoint);
-        return new Glyph(font, id, font.MeasureText([id]) / MeasuringSize);
+        return new Glyph(font, id, font.MeasureText([id]) / MeasuringSize, replaced);
     }
 
     private static SKFont Font(FontWeight weight)
@@ -73,9 +81,13 @@ public static class Fonts
 /// <summary>Signs that the bundled font lacks and that must look the same on every machine.</summary>
 internal static class DrawnSigns
 {
-    public const float Advance = 0.9f;
+    /// <summary>The decimal separator of numbers written the Arabic way.</summary>
+    private const char ArabicDecimalSeparator = '\u066B';
 
     public static bool Has(int codePoint) => !Strokes(codePoint).IsEmpty;
+
+    /// <summary>In ems.</summary>
+    public static float Advance(int codePoint) => codePoint == ArabicDecimalSeparator ? 0.34f : 0.9f;
 
     public static void Draw(Painter painter, int codePoint, SKPoint origin, float size, Color color)
     {
@@ -96,6 +108,7 @@ internal static class DrawnSigns
         '✓' => [0.12f, 0.34f, 0.34f, 0.1f, 0.34f, 0.1f, 0.78f, 0.64f],
         '→' => [0.1f, 0.34f, 0.78f, 0.34f, 0.54f, 0.58f, 0.78f, 0.34f, 0.54f, 0.1f, 0.78f, 0.34f],
         '←' => [0.12f, 0.34f, 0.8f, 0.34f, 0.36f, 0.58f, 0.12f, 0.34f, 0.36f, 0.1f, 0.12f, 0.34f],
+        ArabicDecimalSeparator => [0.1f, -0.04f, 0.24f, 0.24f],
         _ => [],
     };
 }

@@ -4,16 +4,20 @@ using System.Runtime.CompilerServices;
 namespace SecondLook.Engine;
 
 /// <summary>
-/// An interpolated text whose numbers are written the same on every machine, whatever its language: a point before the
-/// decimals, a hyphen for minus, no grouping unless asked for. Take it as a parameter, by reference.
+/// An interpolated text for the player to read. Its words are as written, and its numbers as the device writes them:
+/// 1.5 is 1,5 in German, and a minus may be a sign of its own. A name, a key or a stored value is written in the invariant
+/// culture instead. Take it as a parameter, by reference.
 /// </summary>
 [InterpolatedStringHandler]
-public ref struct InvariantText
+public ref struct ShownText
 {
     private DefaultInterpolatedStringHandler text;
 
-    public InvariantText(int literalLength, int formattedCount) =>
-        text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
+    public ShownText(int literalLength, int formattedCount) =>
+        text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, Culture);
+
+    /// <summary>The device's number format, which the system's language and region settings choose.</summary>
+    public static CultureInfo Culture => CultureInfo.CurrentCulture;
 
     /// <summary>What has been written so far.</summary>
     public ReadOnlySpan<char> Text => text.Text;
