@@ -28,6 +28,7 @@ public sealed class Figure : Component
 
     private Figure(SceneObject root, Look look)
     {
+        Look = look;
         meshes = FigureMeshes.Of(look);
         pelvis = Piece(root, "Pelvis", meshes.Pelvis);
         torso = Piece(root, "Torso", meshes.Torso);
@@ -37,6 +38,8 @@ public sealed class Figure : Component
         torso.Object.Child(Sockets.Chest, new Vector3(0, 0.32f, 0.12f));
         Show(Pose.Standing);
     }
+
+    public Look Look { get; }
 
     public Pose Pose { get; private set; }
 

@@ -7,7 +7,7 @@ internal sealed class FigureMeshes(Look look)
 {
     private static readonly ConcurrentDictionary<Look, FigureMeshes> Made = new();
 
-    private readonly Mesh[] heads = [HeadShape.Build(look, -1), HeadShape.Build(look, 0), HeadShape.Build(look, 1)];
+    private readonly Mesh[] heads = HeadShape.Build(look);
 
     private readonly Mesh[] hands =
     [

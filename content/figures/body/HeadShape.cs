@@ -1,26 +1,22 @@
 namespace SecondLook.Content;
 
-/// <summary>A head about its own middle, facing along z.</summary>
+/// <summary>
+/// A head about its own middle, facing along z. The face is drawn on the skin and the beard as they are drawn, flat facets
+/// and all, so that seen from the side it follows them instead of the round shape that they stand for.
+/// </summary>
 internal static class HeadShape
 {
     private static readonly Vector3 Radii = new(0.112f, 0.135f, 0.12f);
     private static readonly Color Ink = Color.Rgb(0x241A1E);
     private static readonly Color Lips = Color.Rgb(0x6E2428);
 
-    public static Mesh Build(Look look, int mood)
+    /// <summary>The glum head, the smiling one and the shouting one.</summary>
+    public static Mesh[] Build(Look look)
     {
-        var head = new MeshBuilder()
-            .Ellipsoid(default, Radii, look.Skin, 14)
-            .Ellipsoid(OnFace(0, -0.02f), new(0.016f, 0.021f, 0.02f), look.Skin.Darker(0.07f), 6);
+        var head = new MeshBuilder().Ellipsoid(default, Radii, look.Skin, 14);
         foreach (var x in (ReadOnlySpan<float>)[-1, 1])
         {
-            var eye = OnFace(0.043f * x, 0.012f, -0.005f);
-            head.Ellipsoid(new(0.111f * x, -0.008f, 0), new(0.014f, 0.028f, 0.02f), look.Skin, 6)
-                .At(eye, part => part
-                    .Ellipsoid(default, new(0.02f, 0.021f, 0.008f), Color.White, 8)
-                    .Ellipsoid(new(-0.002f * x, 0, 0.005f), new(0.012f, 0.015f, 0.006f), Ink, 6), Rotations.Euler(0, 20 * x, 0))
-                .Cylinder(OnFace(0.022f * x, mood < 0 ? 0.055f : 0.048f), OnFace(0.066f * x, 0.044f), 0.006f,
-                    look.Hair.Darker(0.2f), sides: 4);
+            head.Ellipsoid(new(0.111f * x, -0.008f, 0), new(0.014f, 0.028f, 0.02f), look.Skin, 6);
         }
 
         if (look.Beard)
@@ -28,36 +24,79 @@ internal static class HeadShape
             head.Ellipsoid(new(0, -0.075f, 0.028f), new(0.088f, 0.072f, 0.078f), look.Hair, 10);
         }
 
+        var onFace = OnFace(new Surface(head.Build()));
+        Hair(head, look);
         if (look.Headband is { } band)
         {
-            head.At(new(0, 0.048f, -0.004f), ring => ring.Lathe([new(0.122f, -0.014f), new(0.114f, 0.018f)], band, 14),
-                Rotations.Euler(-14, 0, 0), new Vector3(1.02f, 1, 1.1f));
+            // Its corners are close enough that no corner of the hair or the skin, nor the edge of the hair, pokes through between them.
+            var (middle, tilt) = (new Vector3(0, 0.048f, -0.004f), Rotations.Euler(-14, 0, 0));
+            head.Warped(Around(new Surface(head.Build()), middle, tilt.Apply(Vector3.UnitY), lift: 0.003f), ring => ring.At(middle,
+                strip => strip.Lathe([.. Enumerable.Range(0, 9).Select(step => new Vector2(0.12f, 0.004f * step - 0.016f))], band, 56), tilt));
         }
 
-        Mouth(head, mood, look.Beard ? 0.006f : 0);
-        Hair(head, look);
-        return head.Build();
+        var bare = head.Build();
+        return [.. Enumerable.Range(-1, 3).Select(mood => new MeshBuilder().Add(bare).Warped(onFace, face => Face(face, look, mood)).Build())];
     }
 
-    private static Vector3 OnFace(float x, float y, float proud = 0) =>
-        new(x, y, Radii.Z * MathF.Sqrt(1 - x * x / (Radii.X * Radii.X) - y * y / (Radii.Y * Radii.Y)) + proud);
-
-    private static void Mouth(MeshBuilder head, int mood, float proud)
+    /// <summary>
+    /// Takes a shape drawn about the plane z = 0, with z as its height, onto the surface as seen from in front: each point
+    /// goes to where the surface is in front of it, and up its normal by its height.
+    /// </summary>
+    private static Func<Vertex, Vertex> OnFace(Surface skin)
     {
+        // A round shape has two corners, front and back, over each point of the face, and the moods share most points.
+        var found = new Dictionary<Vector2, (Vector3 Point, Vector3 Normal, Quaternion Turn)>();
+        return vertex =>
+        {
+            var at = new Vector2(vertex.Position.X, vertex.Position.Y);
+            if (!found.TryGetValue(at, out var surface))
+            {
+                var (point, normal) = skin.Outermost(new(at, 0), Vector3.UnitZ);
+                found[at] = surface = (point, normal, Rotations.Look(normal));
+            }
+
+            return vertex with { Position = surface.Point + surface.Normal * vertex.Position.Z, Normal = surface.Turn.Apply(vertex.Normal) };
+        };
+    }
+
+    /// <summary>Takes a ring about an axis out onto the surface, as a band is pulled over a head, to stand <paramref name="lift"/> off it.</summary>
+    private static Func<Vertex, Vertex> Around(Surface scalp, Vector3 middle, Vector3 axis, float lift) => vertex =>
+    {
+        var foot = middle + axis * Vector3.Dot(vertex.Position - middle, axis);
+        var outwards = Vector3.Normalize(vertex.Position - foot);
+        return vertex with { Position = scalp.Outermost(foot, outwards).Point + outwards * lift };
+    };
+
+    /// <summary>Drawn flat, z being the height over the skin: each shape stands off the face as far as it reaches in z.</summary>
+    private static void Face(MeshBuilder face, Look look, int mood)
+    {
+        face.Ellipsoid(new(0, -0.02f, 0), new(0.016f, 0.021f, 0.02f), look.Skin.Darker(0.07f), 6);
+        foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+        {
+            face.Ellipsoid(new(0.043f * x, 0.012f, 0), new(0.02f, 0.021f, 0.0025f), Color.White, 8)
+                .Ellipsoid(new(0.042f * x, 0.012f, 0.0017f), new(0.012f, 0.015f, 0.0017f), Ink, 6);
+            Stroke(face, [new(0.022f * x, mood < 0 ? 0.055f : 0.048f), new(0.044f * x, mood < 0 ? 0.05f : 0.047f), new(0.066f * x, 0.044f)],
+                0.0075f, look.Hair.Darker(0.2f));
+        }
+
         if (mood > 0)
         {
-            head.At(OnFace(0, -0.066f, proud - 0.003f),
-                mouth => mouth.Ellipsoid(default, new(0.027f, 0.02f, 0.008f), Lips, 8), Rotations.Euler(28, 0, 0));
+            // Sunk, so that the part that shows is a shallow cap, shaded much as the face around it.
+            face.Ellipsoid(new(0, -0.066f, -0.0055f), new(0.041f, 0.025f, 0.008f), Lips, 12);
             return;
         }
 
-        for (var step = -2; step < 2; step++)
-        {
-            head.Cylinder(Lip(step), Lip(step + 1), 0.005f, Lips, sides: 4);
-        }
+        Stroke(face, [.. Enumerable.Range(-2, 5).Select(step =>
+            new Vector2(0.017f * step, mood < 0 ? -0.062f - 0.003f * step * step : -0.069f + 0.0038f * step * step))], 0.006f, Lips);
+    }
 
-        Vector3 Lip(int step) =>
-            OnFace(0.017f * step, mood < 0 ? -0.062f - 0.003f * step * step : -0.069f + 0.0038f * step * step, proud - 0.002f);
+    /// <summary>A line of rods through the points, mostly sunk in the face, so that its ends are round and it bends with the face.</summary>
+    private static void Stroke(MeshBuilder face, ReadOnlySpan<Vector2> points, float radius, Color color)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            face.Capsule(new(points[i - 1], -0.6f * radius), new(points[i], -0.6f * radius), radius, color, sides: 8);
+        }
     }
 
     private static void Hair(MeshBuilder head, Look look)

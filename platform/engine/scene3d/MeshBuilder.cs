@@ -22,6 +22,32 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Adds the triangles of a mesh already built, in the current frame.</summary>
+    public MeshBuilder Add(Mesh mesh)
+    {
+        var first = vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+        {
+            AddVertex(vertex.Position, vertex.Normal, vertex.Color, vertex.Uv);
+        }
+
+        indices.AddRange(mesh.Indices.Select(index => first + index));
+        return this;
+    }
+
+    /// <summary>Adds shapes and then moves each of their corners, in the mesh's own space: shapes bent to lie on a surface.</summary>
+    public MeshBuilder Warped(Func<Vertex, Vertex> warp, Action<MeshBuilder> add)
+    {
+        var first = vertices.Count;
+        add(this);
+        for (var i = first; i < vertices.Count; i++)
+        {
+            vertices[i] = warp(vertices[i]);
+        }
+
+        return this;
+    }
+
     /// <summary>A flat convex face, with its corners clockwise as seen from the visible side.</summary>
     public MeshBuilder Polygon(Color color, params ReadOnlySpan<Vector3> corners) => Face(color, corners, []);
 

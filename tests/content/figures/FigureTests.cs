@@ -99,9 +99,84 @@ public sealed class FigureTests
                 .Max(point => body.Min(bone => Vector3.Distance(point, Nearest(point, bone.Item1, bone.Item2))));
             Assert.True(farthest <= Reach, $"At {level} of the squat the {legwear} reach {farthest:0.000} m from the body.");
         }
+    }
 
-        static Vector3 Nearest(Vector3 point, Vector3 from, Vector3 to) =>
-            from + (to - from) * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+    public static TheoryData<string> Officials => [.. Costumes.Officials.Select(official => official.characterName)];
+
+    /// <summary>
+    /// Whatever is drawn on a face, and a headband over it, lies on the skin, the beard or the hair as they are drawn, flat
+    /// facets and all: in profile a feature that stands off them shows as a bump or floats clear. The nose is a shape of its
+    /// own and stands further. Distances are metres; each colour is one feature, or a pair.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Officials))]
+    public void Every_feature_of_every_face_lies_on_it(string name)
+    {
+        const float Drawn = 0.004f, Nose = 0.022f, Touching = 0.0005f;
+        var figure = Costumes.Officials.Single(official => official.characterName == name).characterPrefab!
+            .Instantiate(new SceneObject("Stage")).Get<Figure>()!;
+        var (skin, hair) = (figure.Look.Skin, figure.Look.Hair);
+        var faults = new List<string>();
+
+        foreach (var mood in (ReadOnlySpan<float>)[-1, 0, 1])
+        {
+            figure.Show(Pose.Standing with { Mood = mood });
+            var head = figure.Object.Find(Sockets.Head)!.Get<MeshRenderer>()!.Mesh;
+            // The poles of round shapes leave triangles with no area, which have no nearest point.
+            var surface = Enumerable.Range(0, head.Indices.Length / 3).Select(i => head.Indices.AsSpan(3 * i, 3).ToArray())
+                .Where(corners => head.Vertices[corners[0]].Color is var color && (color == skin || color == hair))
+                .Select(corners => (A: head.Vertices[corners[0]].Position, B: head.Vertices[corners[1]].Position, C: head.Vertices[corners[2]].Position))
+                .Where(triangle => Vector3.Cross(triangle.B - triangle.A, triangle.C - triangle.A).LengthSquared() > 1e-14f)
+                .ToArray();
+            var features = head.Vertices.Where(vertex => vertex.Position.Z > 0 && vertex.Color != skin && vertex.Color != hair)
+                .GroupBy(vertex => vertex.Color);
+            foreach (var feature in features)
+            {
+                var standing = feature.Select(vertex => (vertex.Position, Off: Standing(vertex.Position, surface))).ToArray();
+                var (farthest, nearest) = (standing.MaxBy(point => point.Off), standing.Min(point => point.Off));
+                if (!(farthest.Off <= (feature.Key == skin.Darker(0.07f) ? Nose : Drawn) && nearest <= Touching))
+                {
+                    faults.Add($"mood {mood}, #{feature.Key.ToHex()} from {nearest * 1000:0.0} to {farthest.Off * 1000:0.0} mm at {farthest.Position}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{name}'s features stand off the face:\n{string.Join('\n', faults)}");
+
+        // Below the surface if inside its outermost layer, seen from the middle of the head; else as far as the nearest facet.
+        static float Standing(Vector3 point, (Vector3 A, Vector3 B, Vector3 C)[] surface)
+        {
+            var under = point.Length() - surface.Max(triangle => Along(Vector3.Normalize(point), triangle));
+            return under <= 0 ? under : surface.Min(triangle => Vector3.Distance(point, NearestOn(point, triangle)));
+        }
+
+        static float Along(Vector3 direction, (Vector3 A, Vector3 B, Vector3 C) triangle)
+        {
+            var (edge1, edge2) = (triangle.B - triangle.A, triangle.C - triangle.A);
+            var across = Vector3.Cross(direction, edge2);
+            var determinant = Vector3.Dot(edge1, across);
+            if (MathF.Abs(determinant) < 1e-12f)
+            {
+                return float.NegativeInfinity;
+            }
+
+            var (u, toA) = (Vector3.Dot(-triangle.A, across) / determinant, Vector3.Cross(-triangle.A, edge1));
+            var v = Vector3.Dot(direction, toA) / determinant;
+            return u < 0 || v < 0 || u + v > 1 ? float.NegativeInfinity : Vector3.Dot(edge2, toA) / determinant;
+        }
+
+        // Straight across to the facet's plane when that lands inside it, else to the nearest point of its edges.
+        static Vector3 NearestOn(Vector3 point, (Vector3 A, Vector3 B, Vector3 C) triangle)
+        {
+            var (a, b, c) = triangle;
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            var onPlane = point - normal * Vector3.Dot(point - a, normal);
+            return Inside(a, b) && Inside(b, c) && Inside(c, a)
+                ? onPlane
+                : new[] { Nearest(point, a, b), Nearest(point, b, c), Nearest(point, c, a) }.MinBy(near => Vector3.Distance(point, near));
+
+            bool Inside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, onPlane - from), normal) >= 0;
+        }
     }
 
     [Fact]
@@ -116,4 +191,7 @@ public sealed class FigureTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    private static Vector3 Nearest(Vector3 point, Vector3 from, Vector3 to) =>
+        from + (to - from) * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
 }
