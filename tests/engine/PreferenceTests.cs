@@ -39,10 +39,22 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("""{"ints": {"cash": 5, "day": 3000000000}}""")]
     [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "soon"}, "strings": {"name": 7}}""")]
     [InlineData("""{"ints": {"cash": 5}, "booleans": {"day": true}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": "\uD800"}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": "\uDC00 \uDC00\uD800"}}""")]
+    [InlineData("{\"ints\": {\"cash\": 5}, \"strings\": {\"name\": \"\u00FF\u00FE\"}}")]
+    [InlineData("{\"ints\": {\"cash\": 5}, \"strings\": {\"name\": \"\u00C0\u00AF \u00E0\u0080\u00AF\"}}")]
+    [InlineData("""{"ints": {"cash": 5, "\uD800": 2}}""")]
+    [InlineData("{\"ints\": {\"cash\": 5, \"\u00ED\u00A0\u0080\": 2}}")]
+    [InlineData("""{"ints": {"cash": 5}, "\uDC00": {"day": 2}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "\uD800"}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["""
+        + """]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}}""")]
     public void A_bad_value_is_dropped_and_every_other_one_kept(string contents)
     {
+        // One character a byte, so that a row can hold bytes that are not UTF-8.
+        var bytes = Encoding.Latin1.GetBytes(contents);
         SaveCash(1);
-        System.IO.File.WriteAllText(File, contents);
+        System.IO.File.WriteAllBytes(File, bytes);
 
         using (var store = Open())
         {
@@ -50,7 +62,7 @@ public sealed class PreferenceTests : IDisposable
             store.WriteIfDue(now: 0);
         }
 
-        Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
+        Assert.Equal(bytes, System.IO.File.ReadAllBytes(File + ".damaged-1"));
         using var again = Open();
         Assert.Equal(5, again["cash"]);
         Assert.Single(problems, line => line.Contains("dropped"));

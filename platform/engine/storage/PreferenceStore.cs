@@ -249,53 +249,57 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
     public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
 
     /// <summary>
-    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a group
-    /// that the store does not know); null when the text is not a JSON object at all.
+    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
+    /// value, a text or a name that is not valid Unicode, a group that the store does not know); null when the text is not
+    /// a JSON object at all.
     /// </summary>
-    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlyMemory<byte> json)
+    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlySpan<byte> json)
     {
-        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+        if (json.StartsWith(Encoding.UTF8.Preamble))
         {
             json = json[Encoding.UTF8.Preamble.Length..];
         }
 
+        // A file nests no deeper than it is long, so depth alone never costs the whole file: a value nested deep is
+        // dropped like any other that is not of its group's type.
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = json.Length + 1 });
         try
         {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 return null;
             }
 
             (Dictionary<string, object> values, var dropped) = ([], 0);
-            foreach (var group in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                Func<JsonElement, object?>? read = group.Name switch
+                var group = Text(ref reader);
+                reader.Read();
+                if (group is not ("ints" or "floats" or "strings") || reader.TokenType != JsonTokenType.StartObject)
                 {
-                    "ints" => value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null,
-                    "floats" => ReadFloat,
-                    "strings" => value => value.ValueKind == JsonValueKind.String ? value.GetString() : null,
-                    _ => null,
-                };
-                if (read is null || group.Value.ValueKind != JsonValueKind.Object)
-                {
-                    dropped += group.Value.ValueKind == JsonValueKind.Object ? group.Value.EnumerateObject().Count() : 1;
+                    dropped += Discard(ref reader);
                     continue;
                 }
 
-                foreach (var entry in group.Value.EnumerateObject())
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    if (read(entry.Value) is { } value)
+                    var key = Text(ref reader);
+                    reader.Read();
+                    if (key is not null && Value(ref reader, group) is { } value)
                     {
-                        values[entry.Name] = value;
+                        values[key] = value;
                     }
                     else
                     {
                         dropped++;
                     }
+
+                    reader.Skip();
                 }
             }
 
+            // Whatever follows the object is damage, and the reader says so.
+            reader.Read();
             return (values, dropped);
         }
         catch (JsonException)
@@ -304,12 +308,50 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
         }
     }
 
-    private static object? ReadFloat(JsonElement value) => value.ValueKind switch
+    private static object? Value(ref Utf8JsonReader reader, string group) => (group, reader.TokenType) switch
     {
-        JsonValueKind.Number when value.TryGetSingle(out var number) => number,
-        JsonValueKind.String when value.GetString() is var text && NamedFloats.TryGetValue(text!, out var named) => named,
+        ("ints", JsonTokenType.Number) when reader.TryGetInt32(out var number) => number,
+        ("floats", JsonTokenType.Number) when reader.TryGetSingle(out var number) => number,
+        ("floats", JsonTokenType.String) when Text(ref reader) is { } text && NamedFloats.TryGetValue(text, out var named) => named,
+        ("strings", JsonTokenType.String) => Text(ref reader),
         _ => null,
     };
+
+    /// <summary>
+    /// A name or a text; null for one that no string can hold, such as half of a surrogate pair or bytes that are not
+    /// UTF-8, which the reader passes over and refuses only when asked for the string.
+    /// </summary>
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Passes over a value that the store does not read, and answers how many preferences it held.</summary>
+    private static int Discard(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            reader.Skip();
+            return 1;
+        }
+
+        var count = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            reader.Read();
+            reader.Skip();
+            count++;
+        }
+
+        return count;
+    }
 
     private static readonly Dictionary<string, float> NamedFloats = new()
     {
