@@ -119,6 +119,8 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("full", "the disk is full")]
     [InlineData("folder", "preferences.json is a folder")]
     [InlineData("read-only", "the folder is read-only")]
+    [InlineData("file for folder", "a file is in the way of the data folder")]
+    [InlineData("dangling link", "the file cannot be written")]
     public void A_save_that_fails_says_why_once_keeps_trying_and_leaves_no_part_of_a_file(string trouble, string problem)
     {
         SaveCash(1);
@@ -148,6 +150,11 @@ public sealed class PreferenceTests : IDisposable
             Directory.Delete(File);
         }
 
+        if (System.IO.File.Exists(folder.Path) || trouble == "dangling link")
+        {
+            System.IO.File.Delete(trouble == "dangling link" ? temporary : folder.Path);
+        }
+
         store.WriteIfDue(now: 100);
         Assert.Null(store.SaveProblem);
         Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
@@ -161,6 +168,15 @@ public sealed class PreferenceTests : IDisposable
             else if (trouble == "folder")
             {
                 Directory.CreateDirectory(File);
+            }
+            else if (trouble == "file for folder" && Directory.Exists(folder.Path))
+            {
+                Directory.Delete(folder.Path, recursive: true);
+                System.IO.File.WriteAllText(folder.Path, "");
+            }
+            else if (trouble == "dangling link" && !Path.Exists(temporary))
+            {
+                System.IO.File.CreateSymbolicLink(temporary, folder["gone/preferences.json.tmp"]);
             }
         }
     }
@@ -183,6 +199,27 @@ public sealed class PreferenceTests : IDisposable
         obstacle.Delete();
         store.WriteIfDue(now: 10);
         Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+    }
+
+    [Fact]
+    public void A_data_folder_removed_while_the_game_runs_is_made_again_with_its_lock_and_loses_nothing()
+    {
+        using (var store = Open())
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            Directory.Delete(folder.Path, recursive: true);
+
+            store.WriteIfDue(now: 0);
+
+            Assert.Null(store.SaveProblem);
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(Open).Message);
+            Directory.Delete(folder.Path, recursive: true);
+            store["cash"] = 3;
+        }
+
+        using var again = Open();
+        Assert.Equal(3, again["cash"]);
     }
 
     [Fact]

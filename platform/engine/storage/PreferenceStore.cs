@@ -17,9 +17,10 @@ public sealed class PreferenceStore : IDisposable
 
     private const double RetrySeconds = 2;
 
+    private readonly string folder;
     private readonly string path;
     private readonly Action<string> report;
-    private readonly FileStream folderLock;
+    private FileStream folderLock;
     private readonly Dictionary<string, object> values;
     private bool changed;
     private bool saveRequested;
@@ -29,9 +30,9 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
     public PreferenceStore(string folder, Action<string> report)
     {
-        this.report = report;
+        (this.folder, this.report) = (folder, report);
         path = Path.Combine(folder, FileName);
-        folderLock = Lock(folder);
+        folderLock = LockAtStart(folder);
         try
         {
             var newest = Read(path);
@@ -94,13 +95,18 @@ public sealed class PreferenceStore : IDisposable
         folderLock.Dispose();
     }
 
+    /// <summary>Makes the folder if need be, and holds it for this copy of the game.</summary>
     private static FileStream Lock(string folder)
     {
-        var lockPath = Path.Combine(folder, "game.lock");
+        Directory.CreateDirectory(folder);
+        return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    private static FileStream LockAtStart(string folder)
+    {
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return Lock(folder);
         }
         catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
         {
@@ -205,6 +211,13 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
+            // The folder can be removed under a running game; the game then makes it again, and holds it again.
+            if (!Directory.Exists(folder))
+            {
+                folderLock.Dispose();
+                folderLock = Lock(folder);
+            }
+
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
@@ -227,11 +240,14 @@ public sealed class PreferenceStore : IDisposable
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
 
+            // In words for the player, never the system's own, which name whole paths.
             var problem = new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked
                 ? $"{Path.GetFileName(blocked)} is a folder"
+                : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
+                : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
-                : exception.Message;
+                : "the file cannot be written";
             if (problem != SaveProblem)
             {
                 report($"Could not save the preferences: {exception.Message}");
@@ -240,6 +256,20 @@ public sealed class PreferenceStore : IDisposable
         }
 
         return !changed;
+    }
+
+    /// <summary>A file stands where the folder, or one of the folders above it, should be.</summary>
+    private static bool IsFileInTheWay(string folder)
+    {
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
 
