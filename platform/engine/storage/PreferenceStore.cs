@@ -35,8 +35,8 @@ public sealed class PreferenceStore : IDisposable
         folderLock = LockAtStart(folder);
         try
         {
-            var newest = Read(path);
-            var backup = newest is null ? Read(BackupPath) : null;
+            var (newest, keptAs) = Read(path);
+            var backup = newest is null ? Read(BackupPath).Values : null;
             if (backup is not null)
             {
                 report("Using the backup of the preferences.");
@@ -44,6 +44,7 @@ public sealed class PreferenceStore : IDisposable
             }
 
             values = newest ?? backup ?? [];
+            Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
@@ -54,6 +55,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Why the last save failed, in words for the player ("the disk is full"); null once a save succeeds.</summary>
     public string? SaveProblem { get; private set; }
+
+    /// <summary>What became of a preferences file that could not be read at all; null when there was none such.</summary>
+    public PreferenceRecovery? Recovery { get; }
 
     private string BackupPath => path + ".bak";
 
@@ -120,11 +124,11 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// The values of a file, or null when it is missing or is set aside whole. Only a regular file of a sane size is
-    /// opened, so a pipe or a device in its place cannot hold up the start. Values that do not read are dropped, and the
-    /// file as it was is kept beside it.
+    /// The values of a file, or null when it is missing or is set aside whole, then with the name that it was set aside
+    /// as. Only a regular file of a sane size is opened, so a pipe or a device in its place cannot hold up the start.
+    /// Values that do not read are dropped, and the file as it was is kept beside it.
     /// </summary>
-    private Dictionary<string, object>? Read(string file)
+    private (Dictionary<string, object>? Values, string? SetAsideAs) Read(string file)
     {
         var name = Path.GetFileName(file);
         if (Directory.Exists(file))
@@ -135,7 +139,7 @@ public sealed class PreferenceStore : IDisposable
         var info = new FileInfo(file);
         if (!info.Exists)
         {
-            return null;
+            return (null, null);
         }
 
         // A pipe, a socket or a device shows no length, and an empty file holds no preferences either.
@@ -162,7 +166,7 @@ public sealed class PreferenceStore : IDisposable
             (changed, saveRequested) = (true, true);
         }
 
-        return values;
+        return (values, null);
     }
 
     private static byte[]? ReadAtMost(string file, int limit)
@@ -186,7 +190,7 @@ public sealed class PreferenceStore : IDisposable
     private static string AsideName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
-    private Dictionary<string, object>? SetAside(string file, string problem)
+    private (Dictionary<string, object>? Values, string SetAsideAs) SetAside(string file, string problem)
     {
         var aside = AsideName(file);
         if (Directory.Exists(file))
@@ -199,7 +203,7 @@ public sealed class PreferenceStore : IDisposable
         }
 
         report($"{problem} and was set aside as {Path.GetFileName(aside)}.");
-        return null;
+        return (null, Path.GetFileName(aside));
     }
 
     private bool TryWrite()
@@ -272,6 +276,11 @@ public sealed class PreferenceStore : IDisposable
         return false;
     }
 }
+
+/// <summary>A preferences file that could not be read at all, and was set aside at the start.</summary>
+/// <param name="KeptAs">The name of the copy, beside the preferences.</param>
+/// <param name="FromBackup">The backup took its place; otherwise the game starts afresh.</param>
+public sealed record PreferenceRecovery(string KeptAs, bool FromBackup);
 
 /// <summary>Grouped by type, because JSON alone cannot tell the float 1 from the integer 1.</summary>
 internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
