@@ -46,6 +46,11 @@ public sealed class PreferenceStore : IDisposable
             values = newest ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
         }
+        catch (StartupException)
+        {
+            folderLock.Dispose();
+            throw;
+        }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
             folderLock.Dispose();
@@ -169,9 +174,11 @@ public sealed class PreferenceStore : IDisposable
         return (values, null);
     }
 
+    /// <exception cref="StartupException">The file is there, but not ours to read. It may hold newer progress than the
+    /// backup, so neither may take its place.</exception>
     private static byte[]? ReadAtMost(string file, int limit)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var stream = Open(file);
         using var bytes = new MemoryStream();
         var buffer = new byte[81920];
         for (int count; (count = stream.Read(buffer)) > 0;)
@@ -185,6 +192,19 @@ public sealed class PreferenceStore : IDisposable
         }
 
         return bytes.ToArray();
+    }
+
+    private static FileStream Open(string file)
+    {
+        try
+        {
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new StartupException(
+                $"Cannot read the preferences in {Path.GetDirectoryName(file)}: {Path.GetFileName(file)} may not be read by this user", exception);
+        }
     }
 
     private static string AsideName(string file) =>
