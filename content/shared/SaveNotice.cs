@@ -16,6 +16,8 @@ public sealed class SaveNotice : Component
     /// of the banner in the middle and the panels on the right.</summary>
     private const float NoticeTop = Theme.Margin + 108 + 20;
 
+    private readonly List<Graphic> hits = [];
+
     private string? shown;
 
     /// <summary>Scenes loaded since the one that built the notice: the first of them is the first screen.</summary>
@@ -67,16 +69,23 @@ public sealed class SaveNotice : Component
             Notice.SetActive(notice is not null);
         }
 
-        if (spot.Alive()?.Object.Rect is { } place)
+        // Canvases may differ in scale, so the spot is found in pixels.
+        if (spot.Alive()?.Object is { } place && IsInSight(place, place.Rect.ScreenBounds.Min))
         {
-            // Canvases may differ in scale, so the spot is found in pixels.
-            Notice.Place(Vector2.Zero).Rect.Pivot = place.Pivot;
-            Notice.Rect.Position = place.ScreenBounds.Min / Object.Get<Canvas>()!.Scale;
+            Notice.Place(Vector2.Zero).Rect.Pivot = place.Rect.Pivot;
+            Notice.Rect.Position = place.Rect.ScreenBounds.Min / Object.Get<Canvas>()!.Scale;
         }
         else
         {
             Notice.Place(Anchor.TopLeft, Theme.Margin, -NoticeTop);
         }
+    }
+
+    /// <summary>Nothing lies over the spot, such as the loading panel that covers the scene before the next.</summary>
+    private bool IsInSight(SceneObject place, Vector2 point)
+    {
+        UiSystem.RaycastAll(point, hits);
+        return hits is [] || place.GetInParents<Canvas>() is { } canvas && hits[0].Object.IsWithin(canvas.Object);
     }
 
     private static string? Told(PreferenceRecovery? recovery) => recovery switch
