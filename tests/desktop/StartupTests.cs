@@ -53,7 +53,8 @@ public class StartupTests
         Console.SetError(errors);
         try
         {
-            Action start = () => exitCode = GameCommand.Play(["--data-dir", folder.Path], shown.Add);
+            // Served from elsewhere, so that no web host starts threads, which would go on as the other user.
+            Action start = () => exitCode = GameCommand.Play(["--data-dir", folder.Path, "--services", "http://127.0.0.1:9/"], shown.Add);
             switch (trouble)
             {
                 case "unreadable":

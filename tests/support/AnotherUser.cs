@@ -6,7 +6,8 @@ namespace SecondLook.Tests;
 
 /// <summary>
 /// Runs some work as a user who owns none of the files, so that their modes hold. An administrator may read and write
-/// anywhere, so then the work runs on a thread of its own that touches files as the user "nobody".
+/// anywhere, so then the work runs on a thread of its own that touches files as the user "nobody". A thread that the work
+/// starts would stay that user for good, so it must start none.
 /// </summary>
 public static class AnotherUser
 {
