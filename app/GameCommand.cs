@@ -53,8 +53,22 @@ public sealed class GameCommand
 
     private static IEnumerable<string> SceneNames => SecondLookGame.Scenes.Skip(1).Select(definition => definition.Name);
 
+    /// <summary>The game's own command line: plays, or tells the player why it cannot.</summary>
+    /// <param name="tellPlayer">Also shows what keeps the game from starting, to a player who has no terminal.</param>
+    public static int Play(string[] arguments, Action<string> tellPlayer)
+    {
+        var root = new RootCommand("Second Look: watch the replay, and make the call.");
+        var options = new GameCommand(root);
+        root.SetAction(line =>
+        {
+            using var game = new DesktopGame(options.Read(line));
+            game.Play();
+        });
+        return Run(root, arguments, tellPlayer);
+    }
+
     /// <summary>Runs a command line. What the user can put right is told in one line, without a stack trace.</summary>
-    public static int Run(RootCommand root, string[] arguments)
+    public static int Run(RootCommand root, string[] arguments, Action<string>? tellPlayer = null)
     {
         var line = root.Parse(arguments);
         if (line.Errors is [var error, ..])
@@ -70,6 +84,7 @@ public sealed class GameCommand
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            tellPlayer?.Invoke(exception.Message);
             return 1;
         }
     }

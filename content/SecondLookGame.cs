@@ -5,6 +5,8 @@ namespace SecondLook.Content;
 /// <summary>The game as the engine sees it: its scenes in build order, its resources and its start-up hooks.</summary>
 public static class SecondLookGame
 {
+    public const string ProductName = "Second Look";
+
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new("Splash", SplashScene.Build),
@@ -27,7 +29,7 @@ public static class SecondLookGame
     /// <param name="withAds">False leaves the ad plugin and analytics out of the run.</param>
     public static GameDefinition Create(string? firstScene = null, bool withAds = true) => new()
     {
-        ProductName = "Second Look",
+        ProductName = ProductName,
         Identifier = "com.calvane.secondlook",
         Version = typeof(SecondLookGame).Assembly.GetName().Version!.ToString(3),
         Resources = Resources(withAds),

@@ -31,6 +31,7 @@ public static class MainMenuScene
         more.OnClick.Authored(() => AdsManager.Instance?.MoreGames());
 
         var legal = canvas.Child("legal").Place(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Row(spacing: 12);
+        SaveNotice.Spot(canvas).Place(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
         scene.Child("MainMenu").Add(new MainMenuManager
         {
             playButton = play,

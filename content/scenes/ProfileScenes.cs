@@ -13,6 +13,7 @@ public static class ProfileScenes
     {
         var page = Page(scene, 0, "Welcome to the Games", "Every review official needs a pass. Let's fill in yours.", "Continue");
         var form = page.Sheet.Column(spacing: 14, padding: new Edges(150, 0), align: Anchor.Center);
+        SaveNotice.Spot(form).Place(Anchor.Top, 0, -SheetPadding / 2);
         var (name, nameHint) = Field(form, "Your name", "2 to 20 characters", () => Kit.InputField(form, "nameInput", "Type your name"));
         Kit.Gap(form, 20);
         var (age, _) = Field(form, "Age", "5 to 100", () => Kit.InputField(form, "ageInput", "Type your age"));

@@ -2,7 +2,11 @@ using Calvane;
 
 namespace SecondLook.Content;
 
-/// <summary>Tells the player, over every scene, that progress is not being kept and why, until a save succeeds again.</summary>
+/// <summary>
+/// Tells the player what became of their progress, over whatever lies under it and without catching the pointer: on the
+/// first screen, that the saved progress could not be read and where it was kept, until a tap or the next scene; over
+/// every scene, that progress is not being kept and why, until a save succeeds again.
+/// </summary>
 public sealed class SaveNotice : Component
 {
     /// <summary>Over the scenes and their loading panel, under ads and dialogs.</summary>
@@ -12,7 +16,16 @@ public sealed class SaveNotice : Component
     /// of the banner in the middle and the panels on the right.</summary>
     private const float NoticeTop = Theme.Margin + 108 + 20;
 
+    private readonly List<Graphic> hits = [];
+
     private string? shown;
+
+    /// <summary>Scenes loaded since the one that built the notice: the first of them is the first screen.</summary>
+    private int scenesLoaded;
+
+    private bool recoveryDismissed;
+
+    private NoticeSpot? spot;
 
     public required SceneObject Notice { get; init; }
 
@@ -22,24 +35,72 @@ public sealed class SaveNotice : Component
     public static void Build(SceneObject scene)
     {
         var canvas = scene.Child("SaveNotice").Add(new Canvas { SortOrder = SortOrder }).Object;
-        var pill = Kit.Shape(canvas, "saveNotice", Theme.Glass, radius: 36).Object.Place(Anchor.TopLeft, Theme.Margin, -NoticeTop, height: 72);
-        pill.Row(spacing: 14, padding: new Edges(22, 0, 30, 0), align: Anchor.Center).Hidden().Add(new EaseIn { From = new Vector2(0, 28) });
+        var pill = Kit.Shape(canvas, "saveNotice", Theme.Glass, radius: 36).Object;
+        pill.Row(spacing: 14, padding: new Edges(22, 18, 30, 18), align: Anchor.Center).Hidden().Add(new EaseIn { From = new Vector2(0, 28) });
         Kit.Border(pill.Get<Image>()!, Theme.Wrong);
         Kit.Picture(pill, "icon", Icons.Alert, 36, Theme.Wrong);
-        var reason = Kit.Label(pill, "saveProblem", "", Theme.CaptionSize + 2);
+        var reason = Kit.Label(pill, "saveProblem", "", Theme.CaptionSize + 2, align: Anchor.Left);
         reason.Wrap = false;
         canvas.Add(new SaveNotice { Notice = pill, Reason = reason });
         canvas.Add(new LifecycleEventTriggers()).OnCreatedEvent.Authored(canvas.KeepAcrossScenes);
     }
 
+    /// <summary>
+    /// Offers the notice a place in a scene whose top left corner holds its heading: place the spot where the notice's
+    /// corner of the same name should go.
+    /// </summary>
+    public static SceneObject Spot(SceneObject parent) => parent.Child("saveNoticeSpot").Add(new NoticeSpot()).Object.Floating();
+
+    // The scene that built the notice has loaded by now.
+    protected override void OnStart() => Scenes.Loaded.Add(OnSceneLoaded);
+
+    protected override void OnDestroy() => Scenes.Loaded.Remove(OnSceneLoaded);
+
     protected override void OnUpdate()
     {
-        var problem = Prefs.SaveProblem;
-        if (problem != shown)
+        recoveryDismissed |= Input.WasTapped;
+        var notice = Prefs.SaveProblem is { } problem ? $"Progress can't be saved: {problem}."
+            : scenesLoaded == 1 && !recoveryDismissed ? Told(Prefs.Recovery)
+            : null;
+        if (notice != shown)
         {
-            shown = problem;
-            Reason.Value = $"Progress can't be saved: {problem}.";
-            Notice.SetActive(problem is not null);
+            shown = notice;
+            Reason.Value = notice ?? "";
+            Notice.SetActive(notice is not null);
+        }
+
+        // Canvases may differ in scale, so the spot is found in pixels.
+        if (spot.Alive()?.Object is { } place && IsInSight(place, place.Rect.ScreenBounds.Min))
+        {
+            Notice.Place(Vector2.Zero).Rect.Pivot = place.Rect.Pivot;
+            Notice.Rect.Position = place.Rect.ScreenBounds.Min / Object.Get<Canvas>()!.Scale;
+        }
+        else
+        {
+            Notice.Place(Anchor.TopLeft, Theme.Margin, -NoticeTop);
         }
     }
+
+    /// <summary>Nothing lies over the spot, such as the loading panel that covers the scene before the next.</summary>
+    private bool IsInSight(SceneObject place, Vector2 point)
+    {
+        UiSystem.RaycastAll(point, hits);
+        return hits is [] || place.GetInParents<Canvas>() is { } canvas && hits[0].Object.IsWithin(canvas.Object);
+    }
+
+    private static string? Told(PreferenceRecovery? recovery) => recovery switch
+    {
+        null => null,
+        { FromBackup: true } => $"Your latest progress could not be read, so the game goes on from the save before it.\nThe file was kept as {recovery.KeptAs}.",
+        _ => $"Your saved progress could not be read, so the game starts afresh.\nThe file was kept as {recovery.KeptAs}.",
+    };
+
+    private void OnSceneLoaded(string scene)
+    {
+        scenesLoaded++;
+        recoveryDismissed = false;
+        spot = World.Find<NoticeSpot>();
+    }
+
+    private sealed class NoticeSpot : Component;
 }

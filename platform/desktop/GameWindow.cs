@@ -13,12 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
     {
-        // Without a display SDL would fall back to drawing nowhere, and the game would seem to hang.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
-        }
-
+        ChooseDisplay();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -70,6 +65,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Only the desktop's own kind of display: without one, SDL would fall back to drawing nowhere, and the game would
+    /// seem to hang.
+    /// </summary>
+    internal static void ChooseDisplay()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+        }
     }
 
     private static void Require(bool succeeded, string problem)

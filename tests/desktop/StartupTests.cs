@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
+using SecondLook.App;
+using SkiaSharp;
 
 namespace SecondLook.Tests;
 
@@ -21,7 +23,7 @@ public class StartupTests
         File.WriteAllText(folder["file"], "");
         using var otherCopy = new PreferenceStore(folder["taken"], _ => { });
 
-        AssertRefused(arguments, folder, display: "", expected);
+        AssertRefused(arguments, folder, display: null, expected);
     }
 
     [WindowFact]
@@ -30,7 +32,7 @@ public class StartupTests
         using var folder = new TempFolder();
         using var display = new VirtualDisplay("-extension", "GLX");
 
-        AssertRefused("--data-dir free", folder, display.Name, "needs OpenGL 3.3");
+        AssertRefused("--data-dir free", folder, display, "needs OpenGL 3.3");
     }
 
     /// <summary>
@@ -71,19 +73,92 @@ public class StartupTests
         }
     }
 
-    private static void AssertRefused(string arguments, TempFolder folder, string display, string expected)
+    [Theory]
+    [InlineData("unreadable", "Cannot read the preferences in {0}: preferences.json may not be read by this user")]
+    [InlineData("read-only", "Cannot use the data folder {0}: it is read-only")]
+    [InlineData("taken", "Another copy of the game is already using {0}.")]
+    public void What_keeps_the_game_from_starting_is_shown_in_a_box_too_and_newer_progress_is_left_alone(string trouble, string told)
+    {
+        using var folder = new TempFolder();
+        for (var cash = 1; cash <= 2; cash++)
+        {
+            using var store = new PreferenceStore(folder.Path, _ => { });
+            store["cash"] = cash;
+        }
+
+        var (shown, errors, standardError) = (new List<string>(), new StringWriter(), Console.Error);
+        var exitCode = 0;
+        Console.SetError(errors);
+        try
+        {
+            // Served from elsewhere, so that no web host starts threads, which would go on as the other user.
+            Action start = () => exitCode = GameCommand.Play(["--data-dir", folder.Path, "--services", "http://127.0.0.1:9/"], shown.Add);
+            switch (trouble)
+            {
+                case "unreadable":
+                    // The folder and its lock are the player's; the preferences are not.
+                    _ = ReadOnlyFolder.chmod(folder.Path, 0b111_111_111) + ReadOnlyFolder.chmod(folder["game.lock"], 0b110_110_110);
+                    _ = ReadOnlyFolder.chmod(folder[PreferenceStore.FileName], 0);
+                    AnotherUser.Run(start);
+                    break;
+                case "read-only":
+                    ReadOnlyFolder.Run(folder.Path, start);
+                    break;
+                default:
+                    using (new PreferenceStore(folder.Path, _ => { }))
+                    {
+                        start();
+                    }
+
+                    break;
+            }
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        var line = string.Format(told, folder.Path);
+        Assert.Equal((1, line), (exitCode, errors.ToString().TrimEnd()));
+        Assert.Equal(line, Assert.Single(shown));
+        using var after = new PreferenceStore(folder.Path, _ => { });
+        Assert.Equal(2, after["cash"]);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+    }
+
+    private static void AssertRefused(string arguments, TempFolder folder, VirtualDisplay? display, string expected)
     {
         using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SecondLook"), arguments)
         {
             WorkingDirectory = folder.Path,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display?.Name ?? "", ["WAYLAND_DISPLAY"] = null },
         })!;
 
-        var complaint = game.StandardError.ReadToEnd();
+        var complaint = $"{game.StandardError.ReadLine()}\n";
+        if (display is not null)
+        {
+            EndOnceTheBoxIsUp(game, display);
+        }
+
+        complaint += game.StandardError.ReadToEnd();
         game.WaitForExit();
 
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(expected, Assert.Single(complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>The same words wait in a box for the player to close it, which no test does.</summary>
+    private static void EndOnceTheBoxIsUp(Process game, VirtualDisplay display)
+    {
+        for (; !game.HasExited; Thread.Sleep(50))
+        {
+            using var screen = display.Screenshot();
+            if (screen.Pixels.Any(pixel => pixel != SKColors.Black))
+            {
+                game.Kill();
+                return;
+            }
+        }
     }
 }

@@ -39,10 +39,22 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("""{"ints": {"cash": 5, "day": 3000000000}}""")]
     [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "soon"}, "strings": {"name": 7}}""")]
     [InlineData("""{"ints": {"cash": 5}, "booleans": {"day": true}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": "\uD800"}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": "\uDC00 \uDC00\uD800"}}""")]
+    [InlineData("{\"ints\": {\"cash\": 5}, \"strings\": {\"name\": \"\u00FF\u00FE\"}}")]
+    [InlineData("{\"ints\": {\"cash\": 5}, \"strings\": {\"name\": \"\u00C0\u00AF \u00E0\u0080\u00AF\"}}")]
+    [InlineData("""{"ints": {"cash": 5, "\uD800": 2}}""")]
+    [InlineData("{\"ints\": {\"cash\": 5, \"\u00ED\u00A0\u0080\": 2}}")]
+    [InlineData("""{"ints": {"cash": 5}, "\uDC00": {"day": 2}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "\uD800"}}""")]
+    [InlineData("""{"ints": {"cash": 5}, "strings": {"name": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["""
+        + """]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}}""")]
     public void A_bad_value_is_dropped_and_every_other_one_kept(string contents)
     {
+        // One character a byte, so that a row can hold bytes that are not UTF-8.
+        var bytes = Encoding.Latin1.GetBytes(contents);
         SaveCash(1);
-        System.IO.File.WriteAllText(File, contents);
+        System.IO.File.WriteAllBytes(File, bytes);
 
         using (var store = Open())
         {
@@ -50,7 +62,7 @@ public sealed class PreferenceTests : IDisposable
             store.WriteIfDue(now: 0);
         }
 
-        Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
+        Assert.Equal(bytes, System.IO.File.ReadAllBytes(File + ".damaged-1"));
         using var again = Open();
         Assert.Equal(5, again["cash"]);
         Assert.Single(problems, line => line.Contains("dropped"));
@@ -107,6 +119,8 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("full", "the disk is full")]
     [InlineData("folder", "preferences.json is a folder")]
     [InlineData("read-only", "the folder is read-only")]
+    [InlineData("file for folder", "a file is in the way of the data folder")]
+    [InlineData("dangling link", "the file cannot be written")]
     public void A_save_that_fails_says_why_once_keeps_trying_and_leaves_no_part_of_a_file(string trouble, string problem)
     {
         SaveCash(1);
@@ -136,6 +150,11 @@ public sealed class PreferenceTests : IDisposable
             Directory.Delete(File);
         }
 
+        if (System.IO.File.Exists(folder.Path) || trouble == "dangling link")
+        {
+            System.IO.File.Delete(trouble == "dangling link" ? temporary : folder.Path);
+        }
+
         store.WriteIfDue(now: 100);
         Assert.Null(store.SaveProblem);
         Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
@@ -149,6 +168,15 @@ public sealed class PreferenceTests : IDisposable
             else if (trouble == "folder")
             {
                 Directory.CreateDirectory(File);
+            }
+            else if (trouble == "file for folder" && Directory.Exists(folder.Path))
+            {
+                Directory.Delete(folder.Path, recursive: true);
+                System.IO.File.WriteAllText(folder.Path, "");
+            }
+            else if (trouble == "dangling link" && !Path.Exists(temporary))
+            {
+                System.IO.File.CreateSymbolicLink(temporary, folder["gone/preferences.json.tmp"]);
             }
         }
     }
@@ -171,6 +199,27 @@ public sealed class PreferenceTests : IDisposable
         obstacle.Delete();
         store.WriteIfDue(now: 10);
         Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+    }
+
+    [Fact]
+    public void A_data_folder_removed_while_the_game_runs_is_made_again_with_its_lock_and_loses_nothing()
+    {
+        using (var store = Open())
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            Directory.Delete(folder.Path, recursive: true);
+
+            store.WriteIfDue(now: 0);
+
+            Assert.Null(store.SaveProblem);
+            Assert.Contains("Another copy", Assert.Throws<StartupException>(Open).Message);
+            Directory.Delete(folder.Path, recursive: true);
+            store["cash"] = 3;
+        }
+
+        using var again = Open();
+        Assert.Equal(3, again["cash"]);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class Input
     private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queue = new();
     private ulong held;
     private ulong pressed;
+    private bool tapped;
     private float wheel;
 
     private enum Kind { Move, Down, Up, Wheel, KeyDown, KeyUp, Text, ReleaseAll }
@@ -25,6 +26,9 @@ public sealed class Input
 
     /// <summary>The key went down in this frame.</summary>
     public static bool WasPressed(Key key) => ReachesGame(State.pressed, key);
+
+    /// <summary>The pointer went down in this frame, wherever it fell and whatever it pressed.</summary>
+    public static bool WasTapped => State.tapped && !Runtime.Current.Ui.IsModalOverlayUp;
 
     /// <param name="point">Pixels from the window's bottom left.</param>
     public void MovePointer(Vector2 point) => queue.Enqueue((Kind.Move, point, default, null));
@@ -46,7 +50,7 @@ public sealed class Input
 
     internal void Step(UiSystem ui)
     {
-        (pressed, wheel) = (0, 0);
+        (pressed, tapped, wheel) = (0, false, 0);
         while (queue.TryDequeue(out var next))
         {
             try
@@ -76,6 +80,7 @@ public sealed class Input
                 ui.Pointer.Move(point);
                 break;
             case Kind.Down:
+                tapped = true;
                 ui.Pointer.Press(point);
                 break;
             case Kind.Up:

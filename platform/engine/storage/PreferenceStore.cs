@@ -17,9 +17,10 @@ public sealed class PreferenceStore : IDisposable
 
     private const double RetrySeconds = 2;
 
+    private readonly string folder;
     private readonly string path;
     private readonly Action<string> report;
-    private readonly FileStream folderLock;
+    private FileStream folderLock;
     private readonly Dictionary<string, object> values;
     private bool changed;
     private bool saveRequested;
@@ -29,13 +30,13 @@ public sealed class PreferenceStore : IDisposable
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
     public PreferenceStore(string folder, Action<string> report)
     {
-        this.report = report;
+        (this.folder, this.report) = (folder, report);
         path = Path.Combine(folder, FileName);
-        folderLock = Lock(folder);
+        folderLock = LockAtStart(folder);
         try
         {
-            var newest = Read(path);
-            var backup = newest is null ? Read(BackupPath) : null;
+            var (newest, keptAs) = Read(path);
+            var backup = newest is null ? Read(BackupPath).Values : null;
             if (backup is not null)
             {
                 report("Using the backup of the preferences.");
@@ -43,6 +44,12 @@ public sealed class PreferenceStore : IDisposable
             }
 
             values = newest ?? backup ?? [];
+            Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
+        }
+        catch (StartupException)
+        {
+            folderLock.Dispose();
+            throw;
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
@@ -53,6 +60,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Why the last save failed, in words for the player ("the disk is full"); null once a save succeeds.</summary>
     public string? SaveProblem { get; private set; }
+
+    /// <summary>What became of a preferences file that could not be read at all; null when there was none such.</summary>
+    public PreferenceRecovery? Recovery { get; }
 
     private string BackupPath => path + ".bak";
 
@@ -94,13 +104,18 @@ public sealed class PreferenceStore : IDisposable
         folderLock.Dispose();
     }
 
+    /// <summary>Makes the folder if need be, and holds it for this copy of the game.</summary>
     private static FileStream Lock(string folder)
     {
-        var lockPath = Path.Combine(folder, "game.lock");
+        Directory.CreateDirectory(folder);
+        return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    private static FileStream LockAtStart(string folder)
+    {
         try
         {
-            Directory.CreateDirectory(folder);
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return Lock(folder);
         }
         catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
         {
@@ -114,11 +129,11 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// The values of a file, or null when it is missing or is set aside whole. Only a regular file of a sane size is
-    /// opened, so a pipe or a device in its place cannot hold up the start. Values that do not read are dropped, and the
-    /// file as it was is kept beside it.
+    /// The values of a file, or null when it is missing or is set aside whole, then with the name that it was set aside
+    /// as. Only a regular file of a sane size is opened, so a pipe or a device in its place cannot hold up the start.
+    /// Values that do not read are dropped, and the file as it was is kept beside it.
     /// </summary>
-    private Dictionary<string, object>? Read(string file)
+    private (Dictionary<string, object>? Values, string? SetAsideAs) Read(string file)
     {
         var name = Path.GetFileName(file);
         if (Directory.Exists(file))
@@ -129,7 +144,7 @@ public sealed class PreferenceStore : IDisposable
         var info = new FileInfo(file);
         if (!info.Exists)
         {
-            return null;
+            return (null, null);
         }
 
         // A pipe, a socket or a device shows no length, and an empty file holds no preferences either.
@@ -156,12 +171,14 @@ public sealed class PreferenceStore : IDisposable
             (changed, saveRequested) = (true, true);
         }
 
-        return values;
+        return (values, null);
     }
 
+    /// <exception cref="StartupException">The file is there, but not ours to read. It may hold newer progress than the
+    /// backup, so neither may take its place.</exception>
     private static byte[]? ReadAtMost(string file, int limit)
     {
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var stream = Open(file);
         using var bytes = new MemoryStream();
         var buffer = new byte[81920];
         for (int count; (count = stream.Read(buffer)) > 0;)
@@ -177,10 +194,23 @@ public sealed class PreferenceStore : IDisposable
         return bytes.ToArray();
     }
 
+    private static FileStream Open(string file)
+    {
+        try
+        {
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new StartupException(
+                $"Cannot read the preferences in {Path.GetDirectoryName(file)}: {Path.GetFileName(file)} may not be read by this user", exception);
+        }
+    }
+
     private static string AsideName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
-    private Dictionary<string, object>? SetAside(string file, string problem)
+    private (Dictionary<string, object>? Values, string SetAsideAs) SetAside(string file, string problem)
     {
         var aside = AsideName(file);
         if (Directory.Exists(file))
@@ -193,7 +223,7 @@ public sealed class PreferenceStore : IDisposable
         }
 
         report($"{problem} and was set aside as {Path.GetFileName(aside)}.");
-        return null;
+        return (null, Path.GetFileName(aside));
     }
 
     private bool TryWrite()
@@ -205,6 +235,13 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
+            // The folder can be removed under a running game; the game then makes it again, and holds it again.
+            if (!Directory.Exists(folder))
+            {
+                folderLock.Dispose();
+                folderLock = Lock(folder);
+            }
+
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
                 JsonSerializer.Serialize(stream, PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
@@ -227,11 +264,14 @@ public sealed class PreferenceStore : IDisposable
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
 
+            // In words for the player, never the system's own, which name whole paths.
             var problem = new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked
                 ? $"{Path.GetFileName(blocked)} is a folder"
+                : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
+                : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
-                : exception.Message;
+                : "the file cannot be written";
             if (problem != SaveProblem)
             {
                 report($"Could not save the preferences: {exception.Message}");
@@ -241,7 +281,26 @@ public sealed class PreferenceStore : IDisposable
 
         return !changed;
     }
+
+    /// <summary>A file stands where the folder, or one of the folders above it, should be.</summary>
+    private static bool IsFileInTheWay(string folder)
+    {
+        for (var place = folder; !string.IsNullOrEmpty(place); place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
+
+/// <summary>A preferences file that could not be read at all, and was set aside at the start.</summary>
+/// <param name="KeptAs">The name of the copy, beside the preferences.</param>
+/// <param name="FromBackup">The backup took its place; otherwise the game starts afresh.</param>
+public sealed record PreferenceRecovery(string KeptAs, bool FromBackup);
 
 /// <summary>Grouped by type, because JSON alone cannot tell the float 1 from the integer 1.</summary>
 internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
@@ -249,53 +308,57 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
     public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
 
     /// <summary>
-    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a group
-    /// that the store does not know); null when the text is not a JSON object at all.
+    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
+    /// value, a text or a name that is not valid Unicode, a group that the store does not know); null when the text is not
+    /// a JSON object at all.
     /// </summary>
-    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlyMemory<byte> json)
+    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlySpan<byte> json)
     {
-        if (json.Span.StartsWith(Encoding.UTF8.Preamble))
+        if (json.StartsWith(Encoding.UTF8.Preamble))
         {
             json = json[Encoding.UTF8.Preamble.Length..];
         }
 
+        // A file nests no deeper than it is long, so depth alone never costs the whole file: a value nested deep is
+        // dropped like any other that is not of its group's type.
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = json.Length + 1 });
         try
         {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 return null;
             }
 
             (Dictionary<string, object> values, var dropped) = ([], 0);
-            foreach (var group in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                Func<JsonElement, object?>? read = group.Name switch
+                var group = Text(ref reader);
+                reader.Read();
+                if (group is not ("ints" or "floats" or "strings") || reader.TokenType != JsonTokenType.StartObject)
                 {
-                    "ints" => value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null,
-                    "floats" => ReadFloat,
-                    "strings" => value => value.ValueKind == JsonValueKind.String ? value.GetString() : null,
-                    _ => null,
-                };
-                if (read is null || group.Value.ValueKind != JsonValueKind.Object)
-                {
-                    dropped += group.Value.ValueKind == JsonValueKind.Object ? group.Value.EnumerateObject().Count() : 1;
+                    dropped += Discard(ref reader);
                     continue;
                 }
 
-                foreach (var entry in group.Value.EnumerateObject())
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    if (read(entry.Value) is { } value)
+                    var key = Text(ref reader);
+                    reader.Read();
+                    if (key is not null && Value(ref reader, group) is { } value)
                     {
-                        values[entry.Name] = value;
+                        values[key] = value;
                     }
                     else
                     {
                         dropped++;
                     }
+
+                    reader.Skip();
                 }
             }
 
+            // Whatever follows the object is damage, and the reader says so.
+            reader.Read();
             return (values, dropped);
         }
         catch (JsonException)
@@ -304,12 +367,50 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
         }
     }
 
-    private static object? ReadFloat(JsonElement value) => value.ValueKind switch
+    private static object? Value(ref Utf8JsonReader reader, string group) => (group, reader.TokenType) switch
     {
-        JsonValueKind.Number when value.TryGetSingle(out var number) => number,
-        JsonValueKind.String when value.GetString() is var text && NamedFloats.TryGetValue(text!, out var named) => named,
+        ("ints", JsonTokenType.Number) when reader.TryGetInt32(out var number) => number,
+        ("floats", JsonTokenType.Number) when reader.TryGetSingle(out var number) => number,
+        ("floats", JsonTokenType.String) when Text(ref reader) is { } text && NamedFloats.TryGetValue(text, out var named) => named,
+        ("strings", JsonTokenType.String) => Text(ref reader),
         _ => null,
     };
+
+    /// <summary>
+    /// A name or a text; null for one that no string can hold, such as half of a surrogate pair or bytes that are not
+    /// UTF-8, which the reader passes over and refuses only when asked for the string.
+    /// </summary>
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Passes over a value that the store does not read, and answers how many preferences it held.</summary>
+    private static int Discard(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            reader.Skip();
+            return 1;
+        }
+
+        var count = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            reader.Read();
+            reader.Skip();
+            count++;
+        }
+
+        return count;
+    }
 
     private static readonly Dictionary<string, float> NamedFloats = new()
     {
