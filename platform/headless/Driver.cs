@@ -84,13 +84,13 @@ public class Driver : IDisposable
 
     public Driver TapAt(Vector2 point)
     {
-        Runtime.Input.PressPointer(point);
+        Settle().Runtime.Input.PressPointer(point);
         return Release(point);
     }
 
     public Driver Press(Vector2 point)
     {
-        Runtime.Input.PressPointer(point);
+        Settle().Runtime.Input.PressPointer(point);
         return Frames(1);
     }
 
@@ -126,14 +126,14 @@ public class Driver : IDisposable
 
     public Driver Type(string text)
     {
-        Runtime.Input.EnterText(text);
+        Settle().Runtime.Input.EnterText(text);
         return Frames(1);
     }
 
     /// <summary>Presses a key, for one frame or for so many seconds.</summary>
     public Driver Key(Key key, float seconds = FrameSeconds)
     {
-        Runtime.Input.PressKey(key);
+        Settle().Runtime.Input.PressKey(key);
         Wait(Math.Max(seconds, FrameSeconds));
         Runtime.Input.ReleaseKey(key);
         return Frames(1);
@@ -176,6 +176,9 @@ public class Driver : IDisposable
         Runtime.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>A person sees a new screen before pressing on it.</summary>
+    private Driver Settle() => WaitUntil(() => Runtime.Input.TakesPresses);
 
     private static bool IsOpaque(Graphic graphic) => graphic.Color.A > 0 && graphic.Object.GetInParents<CanvasGroup>() is not { Alpha: <= 0 };
 

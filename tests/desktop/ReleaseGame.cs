@@ -16,6 +16,9 @@ public sealed class ReleaseGame : IDisposable
     private static readonly TimeSpan TimeToReact = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>From seeing a control to pressing it. The game takes no press for a moment after a scene change.</summary>
+    private static readonly TimeSpan TimeToSee = TimeSpan.FromMilliseconds(500);
+
     /// <summary>Where the pointer rests, so that it lights nothing up.</summary>
     private static readonly Vector2 Corner = new(1, 1);
 
@@ -173,6 +176,7 @@ public sealed class ReleaseGame : IDisposable
 
     private void Click(Target target)
     {
+        Thread.Sleep(TimeToSee);
         display.Click(target.Point);
         display.Point(Corner);
     }

@@ -68,7 +68,7 @@ public sealed class UnpacedGame : IDisposable
     /// <summary>Waits for the control, and answers where it was tapped.</summary>
     public Vector2 Tap(string name)
     {
-        RunUntil(() => PointOn(name) is not null);
+        RunUntil(() => PointOn(name) is not null && game.Runtime.Input.TakesPresses);
         var point = PointOn(name)!.Value;
         TapAt(point);
         Frame();

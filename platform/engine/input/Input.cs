@@ -3,14 +3,27 @@ namespace SecondLook.Engine;
 /// <summary>
 /// The host queues events through the instance; they are delivered in order during the next frame, so a press and
 /// its release inside one frame both count. Components read the static side, which is silent under a modal overlay.
+/// A press that comes while a new scene is still settling was meant for the scene before, and reaches neither.
 /// </summary>
 public sealed class Input
 {
+    /// <summary>
+    /// Real seconds from a new scene's first picture: sooner than anyone can see a new screen and choose on it. The
+    /// frame that builds a scene can be long, and the player goes on pressing at what it replaces until it is drawn.
+    /// </summary>
+    private const double SettleSeconds = 0.2;
+
     private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queue = new();
     private ulong held;
     private ulong pressed;
     private bool tapped;
     private float wheel;
+
+    /// <summary>Held keys that went down for another scene, or before this one could be seen: they stay silent until released.</summary>
+    private ulong swallowed;
+
+    private long sceneBuiltInFrame;
+    private double settlesAt = double.NegativeInfinity;
 
     private enum Kind { Move, Down, Up, Wheel, KeyDown, KeyUp, Text, ReleaseAll }
 
@@ -19,7 +32,7 @@ public sealed class Input
 
     private static Input State => Runtime.Current.Input;
 
-    public static bool IsHeld(Key key) => ReachesGame(State.held, key);
+    public static bool IsHeld(Key key) => ReachesGame(State.held & ~State.swallowed, key);
 
     /// <summary>-1, 0 or 1, from a pair of held keys.</summary>
     public static float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
@@ -29,6 +42,9 @@ public sealed class Input
 
     /// <summary>The pointer went down in this frame, wherever it fell and whatever it pressed.</summary>
     public static bool WasTapped => State.tapped && !Runtime.Current.Ui.IsModalOverlayUp;
+
+    /// <summary>False while a new scene settles: a press queued now would go nowhere.</summary>
+    public bool TakesPresses => Time.RealNow >= settlesAt;
 
     /// <param name="point">Pixels from the window's bottom left.</param>
     public void MovePointer(Vector2 point) => queue.Enqueue((Kind.Move, point, default, null));
@@ -48,9 +64,17 @@ public sealed class Input
 
     internal void ReleaseAll() => queue.Enqueue((Kind.ReleaseAll, default, default, null));
 
+    /// <summary>A scene took the place of one that the player could see. Counting starts with the next frame, after this one is drawn.</summary>
+    internal void SceneReplaced() => (sceneBuiltInFrame, settlesAt, swallowed) = (Time.FrameCount, double.PositiveInfinity, held);
+
     internal void Step(UiSystem ui)
     {
         (pressed, tapped, wheel) = (0, false, 0);
+        if (double.IsPositiveInfinity(settlesAt) && Time.FrameCount > sceneBuiltInFrame)
+        {
+            settlesAt = Time.RealNow + SettleSeconds;
+        }
+
         while (queue.TryDequeue(out var next))
         {
             try
@@ -79,6 +103,9 @@ public sealed class Input
             case Kind.Move:
                 ui.Pointer.Move(point);
                 break;
+            case Kind.Down when !TakesPresses:
+                ui.Pointer.Move(point);
+                break;
             case Kind.Down:
                 tapped = true;
                 ui.Pointer.Press(point);
@@ -89,6 +116,10 @@ public sealed class Input
             case Kind.Wheel:
                 wheel += ui.Pointer.Scroll(point.Y) ? 0 : point.Y * 0.1f;
                 break;
+            case Kind.KeyDown when !TakesPresses || (swallowed & Bit(key)) != 0:
+                held |= Bit(key);
+                swallowed |= Bit(key);
+                break;
             case Kind.KeyDown:
                 var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
                 pressed |= Bit(key) & ~held;
@@ -97,12 +128,15 @@ public sealed class Input
                 break;
             case Kind.KeyUp:
                 held &= ~Bit(key);
+                swallowed &= ~Bit(key);
+                break;
+            case Kind.Text when !TakesPresses:
                 break;
             case Kind.Text:
                 ui.Keyboard.Type(text!);
                 break;
             case Kind.ReleaseAll:
-                held = 0;
+                held = swallowed = 0;
                 ui.Pointer.Cancel();
                 break;
         }

@@ -47,6 +47,11 @@ public sealed class Scenes
         }
 
         pending = null;
+        if (currentIndex >= 0)
+        {
+            Runtime.Current.Input.SceneReplaced();
+        }
+
         currentIndex = load.BuildIndex;
         Runtime.Current.World.ReplaceScene(all[currentIndex].Build);
         load.Progress = 1;

@@ -27,6 +27,48 @@ public sealed class ProfileTests
         Assert.Same(Art.Get("avatars/walt"), World.Find<PlayerProfileView>()!.avatarImage!.Sprite);
     }
 
+    // The player goes for "Tap to continue" just as its timer lets the next screen in, or before that screen can be seen.
+    [Theory]
+    [InlineData("click", 0)]
+    [InlineData("Enter", 0.02f)]
+    [InlineData("click", 0.1f)]
+    [InlineData("Enter", 0.15f)]
+    public void A_press_meant_for_tap_to_continue_does_nothing_on_the_screen_that_it_lets_in(string press, float afterChange)
+    {
+        using var game = Playtest.Start("AvatarSelection");
+        game.Tap("saveButton").WaitUntil(() => game.CanTap("tapToContinueButton"));
+        var point = game.PointOn("tapToContinueButton");
+        game.WaitUntil(() => !game.CanTap("tapToContinueButton"));
+        if (afterChange > 0)
+        {
+            game.ArriveAt("CountrySelection").Wait(afterChange);
+        }
+
+        // As the window delivers it: straight away, held for 50 ms.
+        var input = game.Runtime.Input;
+        if (press == "Enter")
+        {
+            input.PressKey(Key.Enter);
+            game.Frames(3);
+            input.ReleaseKey(Key.Enter);
+        }
+        else
+        {
+            input.PressPointer(point);
+            game.Frames(3);
+            input.ReleasePointer(point);
+        }
+
+        game.Wait(2);
+
+        var screen = World.Find<CountrySelectionScene>()!;
+        Assert.Equal(("CountrySelection", Profiles.Database.defaultCountryIndex), (game.Scene, screen.SelectedIndex));
+        Assert.False(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
+
+        game.Key(Key.Enter);
+        Assert.True(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
+    }
+
     private const string Rule = "2 to 20 characters";
     private const string Full = "20 characters, the most a name can have";
     private const string Letters = "abcdefghijklmnopqrst";
