@@ -20,8 +20,7 @@ public static class ProfileScenes
         Kit.Gap(form, 20);
         var (gender, _) = Field(form, "Gender", "", () => Kit.Dropdown(form, "genderDropdown", "Prefer not to say", "Female", "Male", "Non-binary"));
 
-        name.OnValueChanged.Authored(typed =>
-            page.Pass.playerNameText!.Value = string.IsNullOrWhiteSpace(typed) ? page.Pass.emptyPlayerName : typed.Trim());
+        name.OnValueChanged.Authored(page.Pass.ShowName);
         name.Focus();
         scene.Child("NameSelection").Add(new NameSelectionScene
         {

@@ -8,7 +8,10 @@ public sealed class NameSelectionScene : ProfileScreen
     /// <summary>Says what a name needs, and why one is refused.</summary>
     public Text? nameHintText;
 
-    /// <summary>Characters of the trimmed name, counted as the player sees them: an emoji, or a letter with its marks, is one.</summary>
+    /// <summary>
+    /// Characters of the trimmed name, counted as the player sees them: an emoji, or a letter with its marks, is one, and
+    /// one that shows nothing is none.
+    /// </summary>
     public int minimumCharacters = 2;
 
     public int maximumCharacters = 20;
@@ -23,15 +26,18 @@ public sealed class NameSelectionScene : ProfileScreen
 
     public bool IsAgeValid => ParseAge(ageInput?.Value) is { } age && age >= minimumAge && age <= maximumAge;
 
-    private string? TypedName => nameInput?.Value.Trim();
+    private string TypedName => Characters.Trim(nameInput?.Value ?? "");
 
-    private int NameLength => InputField.Length(TypedName ?? "");
+    private int NameLength => Characters.CountSeen(TypedName);
+
+    /// <summary>It takes no more, though what it holds may be trimmed shorter.</summary>
+    private bool IsFieldFull => nameInput is { } input && Characters.Count(input.Value) >= input.CharacterLimit;
 
     private string NameHint => NameLength switch
     {
         var length when length > maximumCharacters => GameText.Of($"Too long: {maximumCharacters} characters at most"),
-        var length when length == maximumCharacters => GameText.Of($"{maximumCharacters} characters, the most a name can have"),
-        > 0 and var length when length < minimumCharacters => GameText.Of($"Too short: {minimumCharacters} characters at least"),
+        var length when length == maximumCharacters || IsFieldFull => GameText.Of($"{maximumCharacters} characters, the most a name can have"),
+        var length when length < minimumCharacters && nameInput?.Value.Length > 0 => GameText.Of($"Too short: {minimumCharacters} characters at least"),
         _ => GameText.Of($"{minimumCharacters} to {maximumCharacters} characters"),
     };
 

@@ -16,12 +16,9 @@ public sealed class PlayerProfileView : Component
 
     public void RefreshProfile()
     {
-        if (updatePlayerName && playerNameText != null)
+        if (updatePlayerName)
         {
-            // The name is outside input: its tags are not markup, and it keeps to one line.
-            var name = PlayerProfilePrefs.PlayerName;
-            playerNameText.Rich = false;
-            playerNameText.Value = string.IsNullOrWhiteSpace(name) ? emptyPlayerName : name.ReplaceLineEndings(" ");
+            ShowName(PlayerProfilePrefs.PlayerName);
         }
 
         if (profileDatabase is { } database)
@@ -30,6 +27,18 @@ public sealed class PlayerProfileView : Component
             var country = database.GetCountry(PlayerProfilePrefs.GetCountryIndex(database.defaultCountryIndex));
             Show(avatar, updateAvatarImage ? avatarImage : null, updateAvatarName ? avatarNameText : null);
             Show(country, updateCountryFlag ? countryFlagImage : null, updateCountryName ? countryNameText : null);
+        }
+    }
+
+    /// <summary>A name that shows nothing, stored or being typed, shows as <see cref="emptyPlayerName"/>.</summary>
+    public void ShowName(string name)
+    {
+        if (playerNameText != null)
+        {
+            // The name is outside input: its tags are not markup, and it keeps to one line.
+            var shown = Characters.Trim(name);
+            playerNameText.Rich = false;
+            playerNameText.Value = shown.Length == 0 ? emptyPlayerName : shown.ReplaceLineEndings(" ");
         }
     }
 

@@ -73,12 +73,20 @@ public sealed class ProfileTests
     private const string Full = "20 characters, the most a name can have";
     private const string Letters = "abcdefghijklmnopqrst";
     private const string Family = "👨‍👩‍👧‍👦";
+    private const string TooShort = "Too short: 2 characters at least";
+
+    // Format characters make no mark: a soft hyphen, Arabic number signs, zero-width and direction marks.
+    private const string Unseen = "\u00ad\u0600\u0601\u0602\u0603\u061c\u06dd\u070f\u180e\u200b\u200e\u2061";
 
     // Characters are counted as they are seen: an emoji, a family of four or a Thai letter with its marks is one.
     public static TheoryData<string, string, string?, string> Names => new()
     {
         { " Al ", "5", "Al", Rule },
-        { " A ", "30", null, "Too short: 2 characters at least" },
+        { " A ", "30", null, TooShort },
+        { Unseen, "30", null, TooShort },
+        { "A" + Unseen, "30", null, TooShort },
+        { Letters[..19] + " xyz", "30", Letters[..19], Full },
+        { "a" + Repeat(" ", 25) + "b", "30", null, Full },
         { "Al", "4", null, Rule },
         { "Al", "", null, Rule },
         { Letters + "u", "100", Letters, Full },
@@ -161,6 +169,7 @@ public sealed class ProfileTests
     [InlineData("two\nlines", "two lines")]
     [InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWW")]
     [InlineData("  ", "Player")]
+    [InlineData(Unseen, "Player")]
     public void The_name_is_shown_as_plain_text_that_fits(string stored, string shown)
     {
         using var game = Playtest.Start("MainMenu", () => Prefs.SetString(PlayerProfilePrefs.PlayerNameKey, stored));

@@ -20,7 +20,7 @@ public sealed class InputField : Control
 
     public required SceneObject Selection { get; init; }
 
-    /// <summary>Of what the player enters, in characters as a reader counts them (<see cref="Length"/>).</summary>
+    /// <summary>Of what the player enters, in characters as a reader counts them (<see cref="Characters.Count"/>).</summary>
     public int CharacterLimit { get; set; } = 256;
 
     public bool DigitsOnly { get; set; }
@@ -42,9 +42,6 @@ public sealed class InputField : Control
         MoveCaret(text.Length, extend: false);
     }
 
-    /// <summary>Characters as a reader counts them: an emoji, or a letter with its marks, is one.</summary>
-    public static int Length(string text) => new StringInfo(text).LengthInTextElements;
-
     /// <summary>
     /// Types over the selection, as many whole characters as the limit leaves room for. Line breaks and tabs become
     /// spaces; other control characters are left out.
@@ -60,7 +57,7 @@ public sealed class InputField : Control
         // character, so a part longer than the limit by three can never fit.
         var kept = Boundaries(clean).Take(int.Min(CharacterLimit, int.MaxValue - 3) + 3).Reverse()
             .Select(end => clean[..end])
-            .FirstOrDefault(part => Length(before + part + after) <= CharacterLimit, "");
+            .FirstOrDefault(part => Characters.Count(before + part + after) <= CharacterLimit, "");
         Change(before + kept + after, from + kept.Length);
     }
 
