@@ -42,7 +42,7 @@ internal sealed class SandboxConsent(SandboxServices sandbox) : IConsent
         }
 
         var state = Prefs.GetString(AnswerKey) == Allowed ? "Ads are now matched to your interests." : "Ads are now general ones.";
-        Ask("Privacy options", $"{state} Which would you like from here on?", dismissed);
+        Ask("Privacy options", $"{state} Which would you like from here on?", dismissed, mayClose: true);
     });
 
     public void Reset()
@@ -63,13 +63,14 @@ internal sealed class SandboxConsent(SandboxServices sandbox) : IConsent
         }
     });
 
-    private void Ask(string title, string question, Action<FormError?> dismissed)
+    /// <param name="mayClose">Leaves the answer as it was. The first question needs an answer.</param>
+    private void Ask(string title, string question, Action<FormError?> dismissed, bool mayClose = false)
     {
+        DialogChoice[] answers = [DialogChoice.Yes("Personalised ads", () => Remember(Allowed)), DialogChoice.No("General ads", () => Remember(Refused))];
         SystemDialog.Show(
             title,
             question + "\n\nThis is a test form: your answer stays on this computer.",
-            DialogChoice.Yes("Personalised ads", () => Remember(Allowed)),
-            DialogChoice.No("General ads", () => Remember(Refused)));
+            mayClose ? [.. answers, DialogChoice.Close(() => Answer(dismissed))] : answers);
 
         void Remember(string answer)
         {

@@ -147,6 +147,25 @@ public sealed class TestNetworkTests
         Assert.True(consent.CanRequestAds());
     }
 
+    [Fact]
+    public void Esc_closes_the_privacy_options_with_the_answer_unchanged_but_the_first_question_waits_for_one()
+    {
+        using var game = Start();
+        var consent = Services.Get<IConsent>();
+
+        consent.LoadAndShowConsentFormIfRequired(_ => Hear("answered"));
+        game.Wait(1).Key(Key.Escape);
+        Assert.Empty(heard);
+        game.Tap("dialogYes");
+        consent.ShowPrivacyOptionsForm(_ => Hear("closed"));
+        game.Wait(1).Key(Key.Escape);
+
+        Assert.Equal(["answered*", "closed*"], heard);
+        Assert.False(game.CanTap("dialogNo"));
+        consent.ShowPrivacyOptionsForm(_ => { });
+        Assert.Contains(game.Wait(1).Texts, text => text.StartsWith("Ads are now matched to your interests."));
+    }
+
     [Theory]
     [InlineData(ConsentMode.Required, "answered*", false)]
     [InlineData(ConsentMode.NotRequired, "answered*", true)]

@@ -5,8 +5,12 @@ public static class SystemDialog
 {
     private static readonly Color Ink = Color.Rgb(0x1B2433);
     private static readonly Color Accent = Color.Rgb(0x1F6FEB);
+    private static readonly Color Quiet = Color.Rgb(0xE1E7F0);
 
-    /// <summary>Opens a dialog that any of its buttons closes. Destroying the answered object closes it without a choice.</summary>
+    /// <summary>
+    /// Opens a dialog that any of its buttons closes. Destroying the answered object closes it without a choice. A choice
+    /// that <see cref="DialogChoice.Dismisses"/> sits in the corner, and Esc takes it.
+    /// </summary>
     public static SceneObject Show(string title, string message, params DialogChoice[] choices)
     {
         var overlay = Overlay("Dialog", sortOrder: 1000, modal: true);
@@ -14,24 +18,37 @@ public static class SystemDialog
 
         var card = overlay.Child("card").Place(Anchor.Center, width: 860).Column(spacing: 26, padding: 48);
         card.Add(new Image { Color = Color.Rgb(0xF7F9FC), CornerRadius = 28 });
-        card.Child("title").Add(new Text { Value = title, Size = 42, Weight = FontWeight.Bold, Color = Ink, Align = Anchor.Left, Rich = false });
+        var heading = card.Child("heading").Row(spacing: 18, align: Anchor.Left);
+        heading.Child("title").Grow().Add(new Text { Value = title, Size = 42, Weight = FontWeight.Bold, Color = Ink, Align = Anchor.Left, Rich = false });
         card.Child("message").Add(new Text { Value = message, Weight = FontWeight.Regular, Color = Ink, Align = Anchor.Left, Rich = false });
 
-        var row = card.Child("choices").Sized(height: 100).Row(spacing: 18, padding: new Edges(0, 18, 0, 0), align: Anchor.Right);
-        foreach (var choice in choices.Reverse())
+        var answers = Array.FindAll(choices, choice => !choice.Dismisses);
+        foreach (var choice in Array.FindAll(choices, choice => choice.Dismisses))
         {
-            var isFirst = ReferenceEquals(choice, choices[0]);
+            var face = heading.Child(choice.Name).Sized(height: 64).Row(spacing: 12, padding: new Edges(26, 0));
+            face.Add(new Image { Color = Quiet, CornerRadius = 32 });
+            face.Child("label").Add(new Text { Value = choice.Label, Size = 30, Weight = FontWeight.Bold, Color = Ink });
+            face.Child("key").Add(new Text { Value = "Esc", Size = 22, Weight = FontWeight.Bold, Color = Ink.WithAlpha(0.55f) });
+            face.Add(new Button { Shortcut = Key.Escape }).OnClick.Add(() => Close(choice));
+        }
+
+        var row = card.Child("choices").Sized(height: 100).Row(spacing: 18, padding: new Edges(0, 18, 0, 0), align: Anchor.Right);
+        foreach (var choice in answers.Reverse())
+        {
+            var isFirst = ReferenceEquals(choice, answers[0]);
             var face = row.Child(choice.Name).Row(padding: new Edges(38, 0));
-            face.Add(new Image { Color = isFirst ? Accent : Color.Rgb(0xE1E7F0), CornerRadius = 18 });
+            face.Add(new Image { Color = isFirst ? Accent : Quiet, CornerRadius = 18 });
             face.Child("label").Add(new Text { Value = choice.Label, Weight = FontWeight.Bold, Color = isFirst ? Color.White : Ink });
-            face.Add(new Button()).OnClick.Add(() =>
-            {
-                overlay.Destroy();
-                choice.Chosen?.Invoke();
-            });
+            face.Add(new Button()).OnClick.Add(() => Close(choice));
         }
 
         return overlay;
+
+        void Close(DialogChoice choice)
+        {
+            overlay.Destroy();
+            choice.Chosen?.Invoke();
+        }
     }
 
     /// <summary>An empty canvas in the system's layer that lasts across scenes, until it is destroyed.</summary>
@@ -50,4 +67,9 @@ public sealed record DialogChoice(string Name, string Label, Action? Chosen)
     public static DialogChoice Yes(string label, Action? chosen = null) => new("dialogYes", label, chosen);
 
     public static DialogChoice No(string label, Action? chosen = null) => new("dialogNo", label, chosen);
+
+    /// <summary>Leaves without an answer, for a dialog that needs none.</summary>
+    public static DialogChoice Close(Action? closed = null) => new("dialogClose", "Close", closed) { Dismisses = true };
+
+    public bool Dismisses { get; private init; }
 }
