@@ -132,6 +132,20 @@ public sealed class UiTests : IDisposable
         Assert.Empty(signs.Where(sign => Fonts.Lacks(sign) || Fonts.Lacks(sign, FontWeight.Bold)).Select(sign => $"U+{(int)sign:X4}"));
     }
 
+    // Fillers and the grapheme joiner are letters and marks by their kind, but show nothing, and a name does not count them.
+    [Theory]
+    [InlineData("\u3164")]
+    [InlineData("\uFFA0")]
+    [InlineData("\u034F")]
+    public void A_filler_takes_no_room_either(string filler)
+    {
+        var (plain, filled) = (new TextBlock(), new TextBlock());
+        plain.Set("Al", FontWeight.Bold, rich: false);
+        filled.Set($"A{filler}l", FontWeight.Bold, rich: false);
+
+        Assert.Equal(plain.Measure(34, float.PositiveInfinity), filled.Measure(34, float.PositiveInfinity));
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {

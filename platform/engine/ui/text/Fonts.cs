@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace SecondLook.Engine;
@@ -39,9 +39,8 @@ public static class Fonts
 
     private static Glyph Load(SKFont font, int codePoint)
     {
-        // Controls, the invisible marks of direction and joining (such as the one before an Arabic minus) and variation selectors.
-        if (CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format
-            || codePoint is >= 0xFE00 and <= 0xFE0F)
+        // Controls, the invisible marks of direction and joining (such as the one before an Arabic minus), fillers and selectors.
+        if (!Rune.TryCreate(codePoint, out var rune) || !Characters.IsSeen(rune))
         {
             return default;
         }
