@@ -3,7 +3,8 @@ namespace SecondLook.Engine;
 /// <summary>
 /// The host queues events through the instance; they are delivered in order during the next frame, so a press and
 /// its release inside one frame both count. Components read the static side, which is silent under a modal overlay.
-/// A press that comes while a new scene is still settling was meant for the scene before, and reaches neither.
+/// A press that comes while a new scene is still settling was meant for the screen before: it reaches only what outlived
+/// the change, such as a dialog.
 /// </summary>
 public sealed class Input
 {
@@ -19,7 +20,7 @@ public sealed class Input
     private bool tapped;
     private float wheel;
 
-    /// <summary>Held keys that went down for another scene, or before this one could be seen: they stay silent until released.</summary>
+    /// <summary>Held keys that went down for another scene, or before this one could be seen: the scene hears nothing of them until they are released.</summary>
     private ulong swallowed;
 
     private long sceneBuiltInFrame;
@@ -43,7 +44,7 @@ public sealed class Input
     /// <summary>The pointer went down in this frame, wherever it fell and whatever it pressed.</summary>
     public static bool WasTapped => State.tapped && !Runtime.Current.Ui.IsModalOverlayUp;
 
-    /// <summary>False while a new scene settles: a press queued now would go nowhere.</summary>
+    /// <summary>False while a new scene settles: a press queued now would reach only what outlived the change.</summary>
     public bool TakesPresses => Time.RealNow >= settlesAt;
 
     /// <param name="point">Pixels from the window's bottom left.</param>
@@ -103,12 +104,10 @@ public sealed class Input
             case Kind.Move:
                 ui.Pointer.Move(point);
                 break;
-            case Kind.Down when !TakesPresses:
-                ui.Pointer.Move(point);
-                break;
             case Kind.Down:
-                tapped = true;
-                ui.Pointer.Press(point);
+                // The scene that has just come in was not where the player tapped.
+                tapped |= TakesPresses;
+                ui.Pointer.Press(point, settling: !TakesPresses);
                 break;
             case Kind.Up:
                 ui.Pointer.Release(point);
@@ -116,9 +115,13 @@ public sealed class Input
             case Kind.Wheel:
                 wheel += ui.Pointer.Scroll(point.Y) ? 0 : point.Y * 0.1f;
                 break;
-            case Kind.KeyDown when !TakesPresses || (swallowed & Bit(key)) != 0:
+            case Kind.KeyDown when (swallowed & Bit(key)) != 0:
+                held |= Bit(key);
+                break;
+            case Kind.KeyDown when !TakesPresses:
                 held |= Bit(key);
                 swallowed |= Bit(key);
+                ui.Keyboard.Press(new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: false), settling: true);
                 break;
             case Kind.KeyDown:
                 var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
@@ -130,10 +133,8 @@ public sealed class Input
                 held &= ~Bit(key);
                 swallowed &= ~Bit(key);
                 break;
-            case Kind.Text when !TakesPresses:
-                break;
             case Kind.Text:
-                ui.Keyboard.Type(text!);
+                ui.Keyboard.Type(text!, settling: !TakesPresses);
                 break;
             case Kind.ReleaseAll:
                 held = swallowed = 0;

@@ -49,6 +49,21 @@ public sealed partial class SceneObject : Entity
 
     private bool IsSceneRoot { get; set; }
 
+    /// <summary>It outlives scene loads, as overlays and dialogs do.</summary>
+    internal bool IsKept
+    {
+        get
+        {
+            var top = this;
+            while (top.parent is { } above)
+            {
+                top = above;
+            }
+
+            return ReferenceEquals(top, Runtime.Current.World.KeptRoot);
+        }
+    }
+
     /// <summary>Makes an empty object at the top of the current scene.</summary>
     public static SceneObject Create(string name) => Runtime.Current.World.SceneRoot.Child(name);
 

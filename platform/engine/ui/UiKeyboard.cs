@@ -20,21 +20,28 @@ internal sealed class UiKeyboard(UiSystem ui)
         control?.OnFocus(true);
     }
 
-    public void Press(KeyStroke stroke)
+    /// <param name="settling">A new scene has just come in: only what outlived the change takes the key.</param>
+    public void Press(KeyStroke stroke, bool settling = false)
     {
         if (stroke.Key == Key.Tab)
         {
-            MoveFocus(stroke.Shift ? -1 : 1);
+            if (!settling)
+            {
+                MoveFocus(stroke.Shift ? -1 : 1);
+            }
         }
-        else if (Listener?.OnKey(stroke) != true && !stroke.IsRepeat)
+        else if (Admitted(Listener, settling)?.OnKey(stroke) != true && !stroke.IsRepeat)
         {
-            ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button))?.OnClicked();
+            ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button) && Admitted(button, settling) is not null)
+                ?.OnClicked();
         }
     }
 
-    public void Type(string text) => (Listener as InputField)?.Insert(text);
+    public void Type(string text, bool settling = false) => (Admitted(Listener, settling) as InputField)?.Insert(text);
 
     private Control? Listener => Focused is { } control && control.IsReachable ? control : null;
+
+    private static Control? Admitted(Control? control, bool settling) => settling && control?.Object.IsKept != true ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
 

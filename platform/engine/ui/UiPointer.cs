@@ -17,12 +17,18 @@ internal sealed class UiPointer(UiSystem ui)
 
     public bool IsPressing(Control control) => ReferenceEquals(pressed, control);
 
-    public void Press(Vector2 point)
+    /// <param name="settling">A new scene has just come in: what came with it was not on the screen that the player pressed at.</param>
+    public void Press(Vector2 point, bool settling = false)
     {
         Cancel();
         position = pressPosition = point;
         ui.Layout();
         var target = Hovered = ui.ControlAt(point);
+        if (settling && target?.Object.IsKept != true)
+        {
+            return;
+        }
+
         ui.Keyboard.Focus(target is InputField { Interactable: true } ? target : null);
         pressedUnderModal = ui.IsModalOverlayUp;
         Begin(target is { AcceptsInput: true } ? target : ScrollViewAround(target));

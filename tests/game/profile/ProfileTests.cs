@@ -69,6 +69,22 @@ public sealed class ProfileTests
         Assert.True(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
     }
 
+    [Fact]
+    public void A_dialog_that_stays_up_as_the_screen_changes_still_takes_its_press()
+    {
+        using var game = Playtest.Start("AvatarSelection");
+        game.Tap("saveButton").WaitUntil(() => game.CanTap("tapToContinueButton"));
+        var answered = false;
+        SystemDialog.Show("Enjoying the Game?", "Rate it.", DialogChoice.No("Maybe Later", () => answered = true));
+        var point = game.Frames(1).PointOn("dialogNo");
+
+        game.ArriveAt("CountrySelection").Runtime.Input.PressPointer(point);
+        game.Runtime.Input.ReleasePointer(point);
+        game.Frames(1);
+
+        Assert.True(answered);
+    }
+
     private const string Rule = "2 to 20 characters";
     private const string Full = "20 characters, the most a name can have";
     private const string Letters = "abcdefghijklmnopqrst";
