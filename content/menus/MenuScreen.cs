@@ -25,14 +25,18 @@ public static class MenuScreen
         return body;
     }
 
-    /// <summary>A title over a line of explanation. Answers their row, which has room left at its right.</summary>
+    /// <summary>
+    /// A title over a line of explanation. Answers their row, which has room left at its right; what the heading leaves
+    /// free between its words and what is added there is offered to the save notice.
+    /// </summary>
     public static SceneObject Heading(SceneObject body, string title, string line)
     {
         var row = body.Child("heading").Sized(height: 104).Row(spacing: 22);
         Kit.Shape(row, "accent", Theme.Verdict, radius: 5).Sized(10, 92);
-        var words = row.Child("words").Grow().Column(align: Anchor.Left);
+        var words = row.Child("words").Column(align: Anchor.Left);
         Kit.Title(words, "title", title, align: Anchor.Left).Sized(height: 66);
         Kit.Label(words, "line", line, color: Theme.Muted, align: Anchor.Left);
+        SaveNotice.Room(row).Grow().Rect.Pivot = Anchor.Left;
         return row;
     }
 

@@ -12,6 +12,7 @@ public static class AdLabScene
         Kit.Title(about, "title", "Ad lab", align: Anchor.Left);
         Kit.Label(about, "hint", "Banners and their hide buttons can lie behind the window. SCENE PREVIEW folds it away.",
             Theme.CaptionSize, Theme.Muted, Anchor.Left, FontWeight.Regular);
+        SaveNotice.Room(about).Rect.Pivot = Anchor.TopLeft;
 
         // Ads are drawn over the lab, so they start where they hide the least of it.
         AdTestStage.SmallBanner(scene, AdsManager.BannerPosition.BottomLeft);

@@ -12,9 +12,11 @@ public sealed class SaveNotice : Component
     /// <summary>Over the scenes and their loading panel, under ads and dialogs.</summary>
     private const int SortOrder = 90;
 
-    /// <summary>Below the tallest chip that a scene keeps in its top left corner, the main menu's profile card, and clear
-    /// of the banner in the middle and the panels on the right.</summary>
+    /// <summary>Below the tallest chip that a scene keeps in its top left corner, the main menu's profile card.</summary>
     private const float NoticeTop = Theme.Margin + 108 + 20;
+
+    /// <summary>In the top left corner, as wide as the banner's room, and so clear of the panels on the right.</summary>
+    private const float NoticeWidth = 760;
 
     private readonly List<Graphic> hits = [];
 
@@ -40,19 +42,26 @@ public sealed class SaveNotice : Component
         Kit.Border(pill.Get<Image>()!, Theme.Wrong);
         Kit.Picture(pill, "icon", Icons.Alert, 36, Theme.Wrong);
         var reason = Kit.Label(pill, "saveProblem", "", Theme.CaptionSize + 2, align: Anchor.Left);
-        reason.Wrap = false;
+        reason.Object.Grow();
         canvas.Add(new SaveNotice { Notice = pill, Reason = reason });
         canvas.Add(new LifecycleEventTriggers()).OnCreatedEvent.Authored(canvas.KeepAcrossScenes);
     }
 
     /// <summary>
     /// Offers the notice a place in a scene whose top left corner holds its heading: place the spot where the notice's
-    /// corner of the same name should go.
+    /// corner of the same name should go. A spot that has a width is a room, whose width the notice wraps to.
     /// </summary>
-    public static SceneObject Spot(SceneObject parent) => parent.Child("saveNoticeSpot").Add(new NoticeSpot()).Object.Floating();
+    public static SceneObject Spot(SceneObject parent) => Room(parent).Floating();
 
-    // The scene that built the notice has loaded by now.
-    protected override void OnStart() => Scenes.Loaded.Add(OnSceneLoaded);
+    /// <summary>Offers the notice a room within a stack, whose width it wraps to, and whose pivot it shares.</summary>
+    public static SceneObject Room(SceneObject parent) => parent.Child("saveNoticeSpot").Add(new NoticeSpot()).Object;
+
+    // The scene that built the notice has loaded by now, and so may one that it loaded at once, as a developer's scene.
+    protected override void OnStart()
+    {
+        Scenes.Loaded.Add(OnSceneLoaded);
+        spot = World.Find<NoticeSpot>();
+    }
 
     protected override void OnDestroy() => Scenes.Loaded.Remove(OnSceneLoaded);
 
@@ -70,16 +79,22 @@ public sealed class SaveNotice : Component
         }
 
         // Canvases may differ in scale, so the spot is found in pixels.
-        if (spot.Alive()?.Object is { } place && IsInSight(place, place.Rect.ScreenBounds.Min))
+        var scale = Object.Get<Canvas>()!.Scale;
+        if (spot.Alive()?.Object is { } place && place.Rect.ScreenBounds is var room && IsInSight(place, room.Min + room.Size * place.Rect.Pivot))
         {
             Notice.Place(Vector2.Zero).Rect.Pivot = place.Rect.Pivot;
-            Notice.Rect.Position = place.Rect.ScreenBounds.Min / Object.Get<Canvas>()!.Scale;
+            Notice.Rect.Position = (room.Min + room.Size * place.Rect.Pivot) / scale;
+            Fit(room.Width > 0 ? room.Width / scale : float.PositiveInfinity);
         }
         else
         {
             Notice.Place(Anchor.TopLeft, Theme.Margin, -NoticeTop);
+            Fit(NoticeWidth);
         }
     }
+
+    /// <summary>Wraps the text to the width, and takes no more than the text needs; the height follows.</summary>
+    private void Fit(float width) => Notice.Rect.Size = new Vector2(Math.Min(width, Notice.Get<Stack>()!.Measure(float.PositiveInfinity).X), 0);
 
     /// <summary>Nothing lies over the spot, such as the loading panel that covers the scene before the next.</summary>
     private bool IsInSight(SceneObject place, Vector2 point)

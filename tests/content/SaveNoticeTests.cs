@@ -27,6 +27,33 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
+    [InlineData("AvatarSelection")]
+    [InlineData("CountrySelection")]
+    [InlineData("ModeSelection")]
+    [InlineData("LevelSelection")]
+    [InlineData("AdLab")]
+    public void The_notice_covers_no_words_or_controls_of_a_scene_with_a_heading(string scene)
+    {
+        using var game = Playtest.Start(scene);
+        var file = Path.Combine(game.Host.DataPath, PreferenceStore.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        Prefs.SetInt("cash", 5);
+        Prefs.Save();
+        game.Wait(1);
+
+        // A graphic as big as the window, such as the lab's, draws its own controls and is looked at by eye.
+        var notice = World.Find<SaveNotice>()!.Notice;
+        var window = new Vector2(Screen.Width, Screen.Height);
+        var covered = game.Runtime.Ui.Shown<Graphic>()
+            .Where(graphic => graphic is Text { Shown.Length: > 0 } || graphic.Object.Get<Control>() is not null)
+            .Where(graphic => graphic.Object.Rect.ScreenBounds.Size != window)
+            .Where(graphic => !graphic.Object.IsWithin(notice) && graphic.Object.Rect.ScreenBounds.Overlaps(notice.Rect.ScreenBounds))
+            .Select(graphic => graphic.Object.ToString());
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(false, "NameSelection", "Your saved progress could not be read, so the game starts afresh.")]
     [InlineData(true, "MainMenu", "Your latest progress could not be read, so the game goes on from the save before it.")]
     public void Progress_that_could_not_be_read_is_told_once_on_the_first_screen_until_a_tap_or_the_next_scene(
