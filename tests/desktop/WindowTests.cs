@@ -40,8 +40,9 @@ public class WindowTests
         RunUntil(() => game.Runtime.Ui.Shown<InputField>().Single().HasFocus);
         Assert.Equal(20, presses);
 
-        // A letter that the keyboard lacks is mapped to a spare key only for a moment, so the window must keep reading.
-        var typing = Task.Run(() => display.Do("type", "--delay", "400", "Zoë Núñez"));
+        // A letter that the keyboard lacks is mapped to a spare key only for a moment, so the window must keep reading. The
+        // moment is long enough for a frame drawn by a busy software renderer, as when the suite runs in several processes.
+        var typing = Task.Run(() => display.Do("type", "--delay", "1500", "Zoë Núñez"));
         RunUntil(() => typing.IsCompleted);
         Assert.Equal("Dr Zoë Núñez", World.Find<InputField>()!.Value);
 
