@@ -108,16 +108,20 @@ public sealed class UiTests : IDisposable
     public void Tags_are_read_closed_or_not_and_anything_else_is_text() =>
         Assert.Contains("A long line that has to wrap, since it is far too wide for <this> panel", game.Texts);
 
-    // The Arabic letter mark stands before the minus of a number written the Arabic way; the others set a direction.
+    // The Arabic letter mark stands before the minus of a number written the Arabic way, and the others set a direction.
+    // Fillers and the grapheme joiner are letters and marks by their kind, but show nothing, and a name does not count them.
     [Theory]
-    [InlineData("\u061C")]
-    [InlineData("\u200F")]
-    [InlineData("\u2068")]
-    public void A_mark_of_writing_direction_takes_no_room(string mark)
+    [InlineData("-2147483196", "\u061C-2147483196")]
+    [InlineData("-2147483196", "\u200F-2147483196")]
+    [InlineData("-2147483196", "\u2068-2147483196")]
+    [InlineData("Al", "A\u3164l")]
+    [InlineData("Al", "A\uFFA0l")]
+    [InlineData("Al", "A\u034Fl")]
+    public void A_character_that_shows_nothing_takes_no_room(string plainText, string withIt)
     {
         var (plain, marked) = (new TextBlock(), new TextBlock());
-        plain.Set("-2147483196", FontWeight.Bold, rich: false);
-        marked.Set($"{mark}-2147483196", FontWeight.Bold, rich: false);
+        plain.Set(plainText, FontWeight.Bold, rich: false);
+        marked.Set(withIt, FontWeight.Bold, rich: false);
 
         Assert.Equal(plain.Measure(34, float.PositiveInfinity), marked.Measure(34, float.PositiveInfinity));
     }
@@ -130,20 +134,6 @@ public sealed class UiTests : IDisposable
             .Distinct();
 
         Assert.Empty(signs.Where(sign => Fonts.Lacks(sign) || Fonts.Lacks(sign, FontWeight.Bold)).Select(sign => $"U+{(int)sign:X4}"));
-    }
-
-    // Fillers and the grapheme joiner are letters and marks by their kind, but show nothing, and a name does not count them.
-    [Theory]
-    [InlineData("\u3164")]
-    [InlineData("\uFFA0")]
-    [InlineData("\u034F")]
-    public void A_filler_takes_no_room_either(string filler)
-    {
-        var (plain, filled) = (new TextBlock(), new TextBlock());
-        plain.Set("Al", FontWeight.Bold, rich: false);
-        filled.Set($"A{filler}l", FontWeight.Bold, rich: false);
-
-        Assert.Equal(plain.Measure(34, float.PositiveInfinity), filled.Measure(34, float.PositiveInfinity));
     }
 
     [Fact]
