@@ -160,6 +160,39 @@ public class BannerTests
     }
 
     [Theory]
+    [InlineData("A", BannerDisplayMode.Single, "a-banner-left")]
+    [InlineData("I", BannerDisplayMode.Single, "i-banner-left")]
+    [InlineData("M", BannerDisplayMode.Single, "m-banner-left")]
+    [InlineData("A", BannerDisplayMode.Dual, "a-banner-left, a-banner-right")]
+    [InlineData("I", BannerDisplayMode.Dual, "i-banner-left, i-banner-right")]
+    [InlineData("M", BannerDisplayMode.Dual, "m-banner-left, m-banner-right")]
+    public void A_banner_that_lands_while_minimised_is_shown_and_paid_only_once_the_window_is_back(
+        string network, BannerDisplayMode mode, string shown)
+    {
+        using var game = Ready();
+        (Plugin.BannerAdsOrder, Plugin.Banner, Plugin.DisplayMode) = (network, BannerType.SmallBanner, mode);
+        var before = BannerEvents();
+        Plugin.ShowBanner(forceReload: true);
+        game.Wait(2);
+        var (paid, perShow, lifetime) = (BannerEvents(), BannerEvents() - before, LifetimeUpdates());
+        Assert.Equal((shown, true), (Views, perShow > 0));
+
+        game.Minimise().Wait(185);
+        Assert.Equal(("", paid, lifetime), (Views, BannerEvents(), LifetimeUpdates()));
+
+        // The refresh went on in real time, and its banners land as the window comes back.
+        game.Restore().Wait(2);
+        Assert.Equal((shown, paid + perShow), (Views, BannerEvents()));
+
+        // The impressions and payments of a banner, for either analytics or attribution.
+        static int BannerEvents() => SandboxServices.Current.Journal.Read()
+            .Count(entry => entry.Name.EndsWith("_Banner", StringComparison.Ordinal)
+                || (entry.Name == "ad_impression" && entry.Parameters.ToString().Contains("-banner-", StringComparison.Ordinal)));
+
+        static int LifetimeUpdates() => Events.Count(name => name == "ltv_update");
+    }
+
+    [Theory]
     [InlineData("AM", "", "a-native")]
     [InlineData("AM", "A", "m-native")]
     [InlineData("MA", "M", "a-native")]

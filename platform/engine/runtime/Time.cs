@@ -28,7 +28,7 @@ public sealed class Time
     /// </summary>
     public static double ForegroundNow => State.foregroundNow;
 
-    /// <summary>This frame's seconds of game time.</summary>
+    /// <summary>This frame's seconds of game time. None pass while a full-screen ad holds the game or the window is minimised.</summary>
     public static float Delta => State.delta;
 
     public static float RealDelta => State.realDelta;
@@ -48,11 +48,12 @@ public sealed class Time
 
     private static Time State => Runtime.Current.Time;
 
+    /// <param name="inBackground">Stops the game as a phone stops an app in the background, and leaves the scale alone.</param>
     internal void Advance(float realSeconds, bool suspended, bool inBackground)
     {
         frameCount++;
         realDelta = realSeconds;
-        delta = suspended ? 0 : Math.Min(realSeconds, LongestGameFrame) * scale;
+        delta = suspended || inBackground ? 0 : Math.Min(realSeconds, LongestGameFrame) * scale;
         realNow += realDelta;
         foregroundNow += inBackground ? 0 : realDelta;
         now += delta;

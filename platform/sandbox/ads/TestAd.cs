@@ -59,17 +59,46 @@ public abstract class TestAd
         network.Note(UnitId, "Loading");
         MainThread.After(Faults.LoadDelay, () =>
         {
+            // A banner goes on screen and pays as it loads, so it lands only when the player can see it.
+            if (IsFullScreen)
+            {
+                Land();
+            }
+            else
+            {
+                InForeground(Land);
+            }
+        });
+
+        void Land()
+        {
             isLoading = false;
             if (!isDestroyed)
             {
                 FinishLoad(network.ReasonNotToFill(this));
             }
-        });
+        }
     }
 
     internal virtual void Destroy() => (isDestroyed, IsLoaded) = (true, false);
 
     private protected virtual void OnLoaded() { }
+
+    /// <summary>
+    /// A phone's network presents nothing while the app is in the background, and says nothing of the show until the app is
+    /// back: then the ad goes on screen, or its failure is told.
+    /// </summary>
+    private protected static void InForeground(Action action)
+    {
+        if (Application.IsInBackground)
+        {
+            MainThread.After(0, () => InForeground(action));
+        }
+        else
+        {
+            action();
+        }
+    }
 
     private protected void Report(AdEvent what, string error = "")
     {

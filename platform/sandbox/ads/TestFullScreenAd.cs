@@ -31,22 +31,6 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
         }));
     }
 
-    /// <summary>
-    /// A phone's network presents nothing while the app is in the background, and says nothing of the show until the app is
-    /// back: then the ad goes on screen, or its failure is told.
-    /// </summary>
-    private static void InForeground(Action action)
-    {
-        if (Application.IsInBackground)
-        {
-            MainThread.After(0, () => InForeground(action));
-        }
-        else
-        {
-            action();
-        }
-    }
-
     private void Display(AdFault fault)
     {
         if (IsOnScreen)
