@@ -181,6 +181,38 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_kill_just_before_a_save_takes_its_place_leaves_a_whole_save_that_the_start_takes(bool folderMadeAgain, int found)
+    {
+        SaveCash(1);
+        using var killed = new TempFolder();
+        using (var store = Open())
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            if (folderMadeAgain)
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+
+            // What a kill at that moment leaves: the files as they are, and a lock that nobody holds.
+            store.BeforeReplacing = () => Array.ForEach(
+                Directory.GetFiles(folder.Path, "preferences.json*"),
+                file => System.IO.File.Copy(file, killed[Path.GetFileName(file)]));
+            store.WriteIfDue(now: 0);
+            store.BeforeReplacing = null;
+        }
+
+        problems.Clear();
+        using var start = new PreferenceStore(killed.Path, problems.Add);
+
+        Assert.Equal(found, start["cash"]);
+        Assert.DoesNotContain(problems, line => line.Contains("backup"));
+        Assert.Empty(Directory.GetFiles(killed.Path, "*.damaged-*"));
+    }
+
     [Fact]
     public void A_failed_write_loses_nothing_and_is_tried_again()
     {

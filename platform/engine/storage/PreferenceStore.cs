@@ -5,8 +5,9 @@ using System.Text.Json.Serialization;
 namespace SecondLook.Engine;
 
 /// <summary>
-/// The preferences file. A save goes to a temporary file, is flushed and then renamed into place, so whenever the
-/// process dies, the file or its backup holds a whole save.
+/// The preferences file. A save goes to a temporary file and is flushed; the file is copied to its backup and stays in
+/// place until the one rename that puts the new one over it. So whenever the process dies, the file holds a whole save,
+/// and a save into a folder that had none yet is whole in the temporary file.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -36,14 +37,21 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             var (newest, keptAs) = Read(path);
-            var backup = newest is null ? Read(BackupPath).Values : null;
+            var unplaced = newest is null && keptAs is null ? ReadUnplaced() : null;
+            var backup = (newest ?? unplaced) is null ? Read(BackupPath).Values : null;
+            if (unplaced is not null)
+            {
+                report("Using the last save, which was cut short before it took its place.");
+                changed = true;
+            }
+
             if (backup is not null)
             {
                 report("Using the backup of the preferences.");
                 changed = true;
             }
 
-            values = newest ?? backup ?? [];
+            values = newest ?? unplaced ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
         }
         catch (StartupException)
@@ -85,6 +93,10 @@ public sealed class PreferenceStore : IDisposable
             }
         }
     }
+
+    /// <summary>Runs in a save between making the backup and the rename that puts the new file in place: the moment
+    /// at which the kill test stops a save.</summary>
+    internal Action? BeforeReplacing { get; set; }
 
     public void RequestSave() => saveRequested = true;
 
@@ -174,6 +186,25 @@ public sealed class PreferenceStore : IDisposable
         return (values, null);
     }
 
+    /// <summary>
+    /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
+    /// Null for none, or for a part of one, which is left for the next save to write over.
+    /// </summary>
+    private Dictionary<string, object>? ReadUnplaced()
+    {
+        try
+        {
+            return new FileInfo(TemporaryPath) is { Exists: true, Length: > 0 and <= MaxFileBytes }
+                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0)
+                ? values
+                : null;
+        }
+        catch (Exception exception) when (DiskTrouble.Is(exception))
+        {
+            return null;
+        }
+    }
+
     /// <exception cref="StartupException">The file is there, but not ours to read. It may hold newer progress than the
     /// backup, so neither may take its place.</exception>
     private static byte[]? ReadAtMost(string file, int limit)
@@ -250,9 +281,10 @@ public sealed class PreferenceStore : IDisposable
 
             if (File.Exists(path))
             {
-                File.Move(path, BackupPath, overwrite: true);
+                File.Copy(path, BackupPath, overwrite: true);
             }
 
+            BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem) = (false, null);
         }
