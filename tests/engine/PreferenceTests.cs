@@ -255,6 +255,36 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_whose_folder_another_copy_took_saves_there_no_more_and_says_why()
+    {
+        using var first = Open();
+        first["cash"] = 1;
+        Directory.Delete(folder.Path, recursive: true);
+        using var second = Open();
+        second["cash"] = 5;
+        second.RequestSave();
+        second.WriteIfDue(now: 0);
+        problems.Clear();
+
+        first.RequestSave();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            first.WriteIfDue(now: attempt * 10);
+            Assert.Equal("another copy of the game is using the data folder", first.SaveProblem);
+        }
+
+        first.Dispose();
+        Assert.Single(problems);
+        Assert.Contains("\"cash\": 5", System.IO.File.ReadAllText(File));
+
+        second["cash"] = 6;
+        second.RequestSave();
+        second.WriteIfDue(now: 20);
+        Assert.Null(second.SaveProblem);
+        Assert.Contains("\"cash\": 6", System.IO.File.ReadAllText(File));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()
     {
         using var first = Open();

@@ -16,6 +16,8 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Far above any real profile: a larger file is taken for damage rather than read into memory.</summary>
     public const int MaxFileBytes = 16 << 20;
 
+    private const string LockName = "game.lock";
+
     private const double RetrySeconds = 2;
 
     private readonly string folder;
@@ -26,6 +28,9 @@ public sealed class PreferenceStore : IDisposable
     private bool changed;
     private bool saveRequested;
     private double retryAt;
+
+    /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
+    private bool displaced;
 
     /// <param name="report">Told, in a line for the log, of damaged files and failed writes.</param>
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
@@ -120,7 +125,31 @@ public sealed class PreferenceStore : IDisposable
     private static FileStream Lock(string folder)
     {
         Directory.CreateDirectory(folder);
-        return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>
+    /// Holds the folder again when the lock held is no longer its own. The folder can be removed under a running game,
+    /// which then makes it again; but another copy may have started on it meanwhile and hold its lock, and the folder's
+    /// progress is then that copy's.
+    /// </summary>
+    private void HoldFolder()
+    {
+        if (FileIdentity.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
+        {
+            return;
+        }
+
+        folderLock.Dispose();
+        try
+        {
+            folderLock = Lock(folder);
+        }
+        catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
+        {
+            displaced = true;
+            throw;
+        }
     }
 
     private static FileStream LockAtStart(string folder)
@@ -259,19 +288,14 @@ public sealed class PreferenceStore : IDisposable
 
     private bool TryWrite()
     {
-        if (!changed)
+        if (!changed || displaced)
         {
-            return true;
+            return !changed;
         }
 
         try
         {
-            // The folder can be removed under a running game; the game then makes it again, and holds it again.
-            if (!Directory.Exists(folder))
-            {
-                folderLock.Dispose();
-                folderLock = Lock(folder);
-            }
+            HoldFolder();
 
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
@@ -290,8 +314,9 @@ public sealed class PreferenceStore : IDisposable
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            // Nothing reads a temporary file, and a part of one only takes room.
-            if (File.Exists(TemporaryPath))
+            // Nothing reads a temporary file, and a part of one only takes room; but one in a folder that another copy
+            // holds is that copy's.
+            if (!displaced && File.Exists(TemporaryPath))
             {
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
