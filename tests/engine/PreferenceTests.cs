@@ -68,6 +68,33 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(problems, line => line.Contains("dropped"));
     }
 
+    [Theory]
+    [InlineData("""{"ints": {"cash": 777}, "floats": {}, "strings": {"cash": "x"}}""", "int", 777)]
+    [InlineData("""{"strings": {"cash": "x"}, "ints": {"cash": 777}}""", "string", "x")]
+    [InlineData("""{"ints": {"cash": 777}, "floats": {"cash": 1.5}}""", "float", 1.5f)]
+    public void A_key_stored_as_two_types_keeps_the_value_of_the_type_that_the_game_reads_and_the_file_is_kept(
+        string contents, string reads, object value)
+    {
+        System.IO.File.WriteAllText(File, contents);
+
+        using (var game = new Driver(new HeadlessHost { DataPath = folder.Path }, new GameDefinition { Scenes = [] }))
+        {
+            // The save that sets the damage right comes before the game reads the key.
+            game.Frames(1);
+            Assert.Equal(value, reads switch
+            {
+                "int" => Prefs.GetInt("cash"),
+                "float" => Prefs.GetFloat("cash"),
+                _ => (object)Prefs.GetString("cash"),
+            });
+        }
+
+        using var again = Open();
+        Assert.Equal(value, again["cash"]);
+        Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
+        Assert.False(Path.Exists(File + ".damaged-2"));
+    }
+
     [Fact]
     public void A_file_that_starts_with_a_byte_order_mark_is_read()
     {

@@ -32,6 +32,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
     private bool displaced;
 
+    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets them.</summary>
+    private Dictionary<string, List<object>> doubled = [];
+
     /// <param name="report">Told, in a line for the log, of damaged files and failed writes.</param>
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
     public PreferenceStore(string folder, Action<string> report)
@@ -88,6 +91,7 @@ public sealed class PreferenceStore : IDisposable
         set
         {
             changed |= !Equals(this[key], value);
+            doubled.Remove(key);
             if (value is null)
             {
                 values.Remove(key);
@@ -102,6 +106,20 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Runs in a save between making the backup and the rename that puts the new file in place: the moment
     /// at which the kill test stops a save.</summary>
     internal Action? BeforeReplacing { get; set; }
+
+    /// <summary>
+    /// The value of a key for a reader of type T. A key that the file held as more than one type takes its value of
+    /// that type here, and keeps it: what the game means by a key shows only as it reads it.
+    /// </summary>
+    internal object? Get<T>(string key)
+    {
+        if (doubled.TryGetValue(key, out var candidates) && candidates.LastOrDefault(value => value is T) is { } wanted)
+        {
+            this[key] = wanted;
+        }
+
+        return this[key];
+    }
 
     public void RequestSave() => saveRequested = true;
 
@@ -199,17 +217,22 @@ public sealed class PreferenceStore : IDisposable
             return SetAside(file, $"{name} is larger than {MaxFileBytes >> 20} MB");
         }
 
-        if (PreferenceFile.Parse(bytes) is not var (values, dropped))
+        if (PreferenceFile.Parse(bytes) is not var (values, dropped, twice))
         {
             return SetAside(file, $"{name} is damaged");
         }
 
-        if (dropped > 0)
+        if (dropped > 0 || twice.Count > 0)
         {
             var kept = AsideName(file);
             File.Copy(file, kept);
-            report($"{name} had {dropped} unreadable values, which were dropped; the file as it was is kept as {Path.GetFileName(kept)}.");
-            (changed, saveRequested) = (true, true);
+            var damage = new[]
+            {
+                dropped > 0 ? $"{dropped} unreadable values, which were dropped" : null,
+                twice.Count > 0 ? $"{twice.Count} keys stored as more than one type, which keep the one that the game reads" : null,
+            }.OfType<string>();
+            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Path.GetFileName(kept)}.");
+            (changed, saveRequested, doubled) = (true, true, twice);
         }
 
         return (values, null);
@@ -224,7 +247,7 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             return new FileInfo(TemporaryPath) is { Exists: true, Length: > 0 and <= MaxFileBytes }
-                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0)
+                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { Count: 0 })
                 ? values
                 : null;
         }
@@ -366,10 +389,11 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
 
     /// <summary>
     /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
-    /// value, a text or a name that is not valid Unicode, a group that the store does not know); null when the text is not
-    /// a JSON object at all.
+    /// value, a text or a name that is not valid Unicode, a group that the store does not know), and the keys that are in
+    /// more than one group, with all their values; null when the text is not a JSON object at all. Such a key reads as
+    /// its integer, or else its float, as most keys are integers, until a reader of another type asks for it.
     /// </summary>
-    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlySpan<byte> json)
+    public static (Dictionary<string, object> Values, int Dropped, Dictionary<string, List<object>> Doubled)? Parse(ReadOnlySpan<byte> json)
     {
         if (json.StartsWith(Encoding.UTF8.Preamble))
         {
@@ -386,7 +410,7 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
                 return null;
             }
 
-            (Dictionary<string, object> values, var dropped) = ([], 0);
+            (Dictionary<string, object> values, Dictionary<string, List<object>> doubled, var dropped) = ([], [], 0);
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var group = Text(ref reader);
@@ -403,6 +427,12 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
                     reader.Read();
                     if (key is not null && Value(ref reader, group) is { } value)
                     {
+                        if (values.TryGetValue(key, out var other) && (doubled.ContainsKey(key) || other.GetType() != value.GetType()))
+                        {
+                            (doubled.TryGetValue(key, out var all) ? all : doubled[key] = [other]).Add(value);
+                            value = Rank(other) < Rank(value) ? other : value;
+                        }
+
                         values[key] = value;
                     }
                     else
@@ -416,13 +446,15 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
 
             // Whatever follows the object is damage, and the reader says so.
             reader.Read();
-            return (values, dropped);
+            return (values, dropped, doubled);
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static int Rank(object value) => value switch { int => 0, float => 1, _ => 2 };
 
     private static object? Value(ref Utf8JsonReader reader, string group) => (group, reader.TokenType) switch
     {
