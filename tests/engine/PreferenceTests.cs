@@ -68,6 +68,33 @@ public sealed class PreferenceTests : IDisposable
         Assert.Single(problems, line => line.Contains("dropped"));
     }
 
+    [Theory]
+    [InlineData("""{"ints": {"cash": 777}, "floats": {}, "strings": {"cash": "x"}}""", "int", 777)]
+    [InlineData("""{"strings": {"cash": "x"}, "ints": {"cash": 777}}""", "string", "x")]
+    [InlineData("""{"ints": {"cash": 777}, "floats": {"cash": 1.5}}""", "float", 1.5f)]
+    public void A_key_stored_as_two_types_keeps_the_value_of_the_type_that_the_game_reads_and_the_file_is_kept(
+        string contents, string reads, object value)
+    {
+        System.IO.File.WriteAllText(File, contents);
+
+        using (var game = new Driver(new HeadlessHost { DataPath = folder.Path }, new GameDefinition { Scenes = [] }))
+        {
+            // The save that sets the damage right comes before the game reads the key.
+            game.Frames(1);
+            Assert.Equal(value, reads switch
+            {
+                "int" => Prefs.GetInt("cash"),
+                "float" => Prefs.GetFloat("cash"),
+                _ => (object)Prefs.GetString("cash"),
+            });
+        }
+
+        using var again = Open();
+        Assert.Equal(value, again["cash"]);
+        Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
+        Assert.False(Path.Exists(File + ".damaged-2"));
+    }
+
     [Fact]
     public void A_file_that_starts_with_a_byte_order_mark_is_read()
     {
@@ -181,6 +208,38 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_kill_just_before_a_save_takes_its_place_leaves_a_whole_save_that_the_start_takes(bool folderMadeAgain, int found)
+    {
+        SaveCash(1);
+        using var killed = new TempFolder();
+        using (var store = Open())
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            if (folderMadeAgain)
+            {
+                Directory.Delete(folder.Path, recursive: true);
+            }
+
+            // What a kill at that moment leaves: the files as they are, and a lock that nobody holds.
+            store.BeforeReplacing = () => Array.ForEach(
+                Directory.GetFiles(folder.Path, "preferences.json*"),
+                file => System.IO.File.Copy(file, killed[Path.GetFileName(file)]));
+            store.WriteIfDue(now: 0);
+            store.BeforeReplacing = null;
+        }
+
+        problems.Clear();
+        using var start = new PreferenceStore(killed.Path, problems.Add);
+
+        Assert.Equal(found, start["cash"]);
+        Assert.DoesNotContain(problems, line => line.Contains("backup"));
+        Assert.Empty(Directory.GetFiles(killed.Path, "*.damaged-*"));
+    }
+
     [Fact]
     public void A_failed_write_loses_nothing_and_is_tried_again()
     {
@@ -220,6 +279,36 @@ public sealed class PreferenceTests : IDisposable
 
         using var again = Open();
         Assert.Equal(3, again["cash"]);
+    }
+
+    [Fact]
+    public void A_copy_whose_folder_another_copy_took_saves_there_no_more_and_says_why()
+    {
+        using var first = Open();
+        first["cash"] = 1;
+        Directory.Delete(folder.Path, recursive: true);
+        using var second = Open();
+        second["cash"] = 5;
+        second.RequestSave();
+        second.WriteIfDue(now: 0);
+        problems.Clear();
+
+        first.RequestSave();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            first.WriteIfDue(now: attempt * 10);
+            Assert.Equal("another copy of the game is using the data folder", first.SaveProblem);
+        }
+
+        first.Dispose();
+        Assert.Single(problems);
+        Assert.Contains("\"cash\": 5", System.IO.File.ReadAllText(File));
+
+        second["cash"] = 6;
+        second.RequestSave();
+        second.WriteIfDue(now: 20);
+        Assert.Null(second.SaveProblem);
+        Assert.Contains("\"cash\": 6", System.IO.File.ReadAllText(File));
     }
 
     [Fact]

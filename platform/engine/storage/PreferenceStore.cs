@@ -5,8 +5,9 @@ using System.Text.Json.Serialization;
 namespace SecondLook.Engine;
 
 /// <summary>
-/// The preferences file. A save goes to a temporary file, is flushed and then renamed into place, so whenever the
-/// process dies, the file or its backup holds a whole save.
+/// The preferences file. A save goes to a temporary file and is flushed; the file is copied to its backup and stays in
+/// place until the one rename that puts the new one over it. So whenever the process dies, the file holds a whole save,
+/// and a save into a folder that had none yet is whole in the temporary file.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -14,6 +15,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>Far above any real profile: a larger file is taken for damage rather than read into memory.</summary>
     public const int MaxFileBytes = 16 << 20;
+
+    private const string LockName = "game.lock";
 
     private const double RetrySeconds = 2;
 
@@ -26,6 +29,12 @@ public sealed class PreferenceStore : IDisposable
     private bool saveRequested;
     private double retryAt;
 
+    /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
+    private bool displaced;
+
+    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets them.</summary>
+    private Dictionary<string, List<object>> doubled = [];
+
     /// <param name="report">Told, in a line for the log, of damaged files and failed writes.</param>
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
     public PreferenceStore(string folder, Action<string> report)
@@ -36,14 +45,21 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             var (newest, keptAs) = Read(path);
-            var backup = newest is null ? Read(BackupPath).Values : null;
+            var unplaced = newest is null && keptAs is null ? ReadUnplaced() : null;
+            var backup = (newest ?? unplaced) is null ? Read(BackupPath).Values : null;
+            if (unplaced is not null)
+            {
+                report("Using the last save, which was cut short before it took its place.");
+                changed = true;
+            }
+
             if (backup is not null)
             {
                 report("Using the backup of the preferences.");
                 changed = true;
             }
 
-            values = newest ?? backup ?? [];
+            values = newest ?? unplaced ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
         }
         catch (StartupException)
@@ -75,6 +91,7 @@ public sealed class PreferenceStore : IDisposable
         set
         {
             changed |= !Equals(this[key], value);
+            doubled.Remove(key);
             if (value is null)
             {
                 values.Remove(key);
@@ -84,6 +101,24 @@ public sealed class PreferenceStore : IDisposable
                 values[key] = value;
             }
         }
+    }
+
+    /// <summary>Runs in a save between making the backup and the rename that puts the new file in place: the moment
+    /// at which the kill test stops a save.</summary>
+    internal Action? BeforeReplacing { get; set; }
+
+    /// <summary>
+    /// The value of a key for a reader of type T. A key that the file held as more than one type takes its value of
+    /// that type here, and keeps it: what the game means by a key shows only as it reads it.
+    /// </summary>
+    internal object? Get<T>(string key)
+    {
+        if (doubled.TryGetValue(key, out var candidates) && candidates.LastOrDefault(value => value is T) is { } wanted)
+        {
+            this[key] = wanted;
+        }
+
+        return this[key];
     }
 
     public void RequestSave() => saveRequested = true;
@@ -108,7 +143,31 @@ public sealed class PreferenceStore : IDisposable
     private static FileStream Lock(string folder)
     {
         Directory.CreateDirectory(folder);
-        return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    }
+
+    /// <summary>
+    /// Holds the folder again when the lock held is no longer its own. The folder can be removed under a running game,
+    /// which then makes it again; but another copy may have started on it meanwhile and hold its lock, and the folder's
+    /// progress is then that copy's.
+    /// </summary>
+    private void HoldFolder()
+    {
+        if (FileIdentity.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
+        {
+            return;
+        }
+
+        folderLock.Dispose();
+        try
+        {
+            folderLock = Lock(folder);
+        }
+        catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
+        {
+            displaced = true;
+            throw;
+        }
     }
 
     private static FileStream LockAtStart(string folder)
@@ -158,20 +217,44 @@ public sealed class PreferenceStore : IDisposable
             return SetAside(file, $"{name} is larger than {MaxFileBytes >> 20} MB");
         }
 
-        if (PreferenceFile.Parse(bytes) is not var (values, dropped))
+        if (PreferenceFile.Parse(bytes) is not var (values, dropped, twice))
         {
             return SetAside(file, $"{name} is damaged");
         }
 
-        if (dropped > 0)
+        if (dropped > 0 || twice.Count > 0)
         {
             var kept = AsideName(file);
             File.Copy(file, kept);
-            report($"{name} had {dropped} unreadable values, which were dropped; the file as it was is kept as {Path.GetFileName(kept)}.");
-            (changed, saveRequested) = (true, true);
+            var damage = new[]
+            {
+                dropped > 0 ? $"{dropped} unreadable values, which were dropped" : null,
+                twice.Count > 0 ? $"{twice.Count} keys stored as more than one type, which keep the one that the game reads" : null,
+            }.OfType<string>();
+            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Path.GetFileName(kept)}.");
+            (changed, saveRequested, doubled) = (true, true, twice);
         }
 
         return (values, null);
+    }
+
+    /// <summary>
+    /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
+    /// Null for none, or for a part of one, which is left for the next save to write over.
+    /// </summary>
+    private Dictionary<string, object>? ReadUnplaced()
+    {
+        try
+        {
+            return new FileInfo(TemporaryPath) is { Exists: true, Length: > 0 and <= MaxFileBytes }
+                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { Count: 0 })
+                ? values
+                : null;
+        }
+        catch (Exception exception) when (DiskTrouble.Is(exception))
+        {
+            return null;
+        }
     }
 
     /// <exception cref="StartupException">The file is there, but not ours to read. It may hold newer progress than the
@@ -228,19 +311,14 @@ public sealed class PreferenceStore : IDisposable
 
     private bool TryWrite()
     {
-        if (!changed)
+        if (!changed || displaced)
         {
-            return true;
+            return !changed;
         }
 
         try
         {
-            // The folder can be removed under a running game; the game then makes it again, and holds it again.
-            if (!Directory.Exists(folder))
-            {
-                folderLock.Dispose();
-                folderLock = Lock(folder);
-            }
+            HoldFolder();
 
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
@@ -250,16 +328,18 @@ public sealed class PreferenceStore : IDisposable
 
             if (File.Exists(path))
             {
-                File.Move(path, BackupPath, overwrite: true);
+                File.Copy(path, BackupPath, overwrite: true);
             }
 
+            BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem) = (false, null);
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            // Nothing reads a temporary file, and a part of one only takes room.
-            if (File.Exists(TemporaryPath))
+            // Nothing reads a temporary file, and a part of one only takes room; but one in a folder that another copy
+            // holds is that copy's.
+            if (!displaced && File.Exists(TemporaryPath))
             {
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
@@ -309,10 +389,11 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
 
     /// <summary>
     /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
-    /// value, a text or a name that is not valid Unicode, a group that the store does not know); null when the text is not
-    /// a JSON object at all.
+    /// value, a text or a name that is not valid Unicode, a group that the store does not know), and the keys that are in
+    /// more than one group, with all their values; null when the text is not a JSON object at all. Such a key reads as
+    /// its integer, or else its float, as most keys are integers, until a reader of another type asks for it.
     /// </summary>
-    public static (Dictionary<string, object> Values, int Dropped)? Parse(ReadOnlySpan<byte> json)
+    public static (Dictionary<string, object> Values, int Dropped, Dictionary<string, List<object>> Doubled)? Parse(ReadOnlySpan<byte> json)
     {
         if (json.StartsWith(Encoding.UTF8.Preamble))
         {
@@ -329,7 +410,7 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
                 return null;
             }
 
-            (Dictionary<string, object> values, var dropped) = ([], 0);
+            (Dictionary<string, object> values, Dictionary<string, List<object>> doubled, var dropped) = ([], [], 0);
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var group = Text(ref reader);
@@ -346,6 +427,12 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
                     reader.Read();
                     if (key is not null && Value(ref reader, group) is { } value)
                     {
+                        if (values.TryGetValue(key, out var other) && (doubled.ContainsKey(key) || other.GetType() != value.GetType()))
+                        {
+                            (doubled.TryGetValue(key, out var all) ? all : doubled[key] = [other]).Add(value);
+                            value = Rank(other) < Rank(value) ? other : value;
+                        }
+
                         values[key] = value;
                     }
                     else
@@ -359,13 +446,15 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
 
             // Whatever follows the object is damage, and the reader says so.
             reader.Read();
-            return (values, dropped);
+            return (values, dropped, doubled);
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static int Rank(object value) => value switch { int => 0, float => 1, _ => 2 };
 
     private static object? Value(ref Utf8JsonReader reader, string group) => (group, reader.TokenType) switch
     {

@@ -10,11 +10,11 @@ public static class Prefs
     /// <summary>The stored int, float or string, or null.</summary>
     public static object? Get(string key) => Store[key];
 
-    public static int GetInt(string key, int fallback = 0) => Store[key] as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Get<int>(key) as int? ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store[key] as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.Get<float>(key) as float? ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.Get<string>(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store[key] = value;
 
