@@ -115,10 +115,15 @@ public abstract partial class AdAdapter
 
     protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, ad, displayed: false);
 
-    /// <summary>Notes the flow that the show is for: none for a direct call, such as the QA lab's.</summary>
+    /// <summary>
+    /// Every show first keeps the foreground trigger from starting an app-open ad on top of it, whoever asked for it; the
+    /// manager lets the trigger go again when the flow ends or the next preload runs. Notes the flow that the show is for:
+    /// none for a direct call, such as the QA lab's.
+    /// </summary>
     private Show BeginShow(object ad)
     {
         EnsureReferences();
+        GoogleAdsManager.Instance?.CanShowAppOpen = false;
         var show = new Show(adsManager?.FullScreenAdFlow ?? 0);
         shows.AddOrUpdate(ad, show);
         return show;
