@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace AdsMediation;
 
 // Shows, their events, and the reward rule: one request at a time, answered once, and true only if earned before the close.
@@ -9,6 +11,12 @@ public abstract partial class AdAdapter
 
     /// <summary>From the rewarded ad's display to its close. A reward counts only then, so a late one cannot pay for the next ad.</summary>
     private bool rewardedAdOnScreen;
+
+    /// <summary>The last show of each ad, by the object that stands for the ad in the network's events.</summary>
+    private readonly ConditionalWeakTable<object, Show> shows = [];
+
+    /// <summary>The show that the pending reward request is for.</summary>
+    private Show? rewardedShow;
 
     /// <summary>As named in analytics events.</summary>
     protected enum AdKind { Inter, Rewarded, AppOpen }
@@ -27,7 +35,7 @@ public abstract partial class AdAdapter
 
     public void EndRewardAdLifecycle()
     {
-        rewardedAdOnScreen = false;
+        (rewardedAdOnScreen, rewardedShow) = (false, null);
         CompleteReward(false);
         rewardAdLifecycleActive = false;
     }
@@ -50,9 +58,11 @@ public abstract partial class AdAdapter
 
     protected virtual string ErrorEvent(AdKind kind) => $"{EventPrefix}_{kind}_Error";
 
-    /// <summary>False when the network's show threw.</summary>
-    protected bool Present(AdKind kind, Action show)
+    /// <param name="ad">Stands for the ad in the network's events.</param>
+    /// <returns>False when the network's show threw.</returns>
+    protected bool Present(AdKind kind, object ad, Action show)
     {
+        BeginShow(ad);
         if (kind == AdKind.AppOpen)
         {
             AppOpenState(false);
@@ -61,7 +71,7 @@ public abstract partial class AdAdapter
         return Faults.Drop(show);
     }
 
-    protected bool PresentRewarded(bool isLoaded, Action<bool>? callback, Action show)
+    protected bool PresentRewarded(bool isLoaded, object ad, Action<bool>? callback, Action show)
     {
         if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending)
         {
@@ -70,8 +80,12 @@ public abstract partial class AdAdapter
         }
 
         (rewardCallback, rewardRequestPending, rewardAdLifecycleActive) = (callback, true, true);
+        rewardedShow = BeginShow(ad);
         return Faults.Drop(show, onFailure: _ => EndRewardAdLifecycle());
     }
+
+    /// <summary>False for the revenue of an ad that was closed as it appeared, too late for its flow.</summary>
+    protected bool Pays(object ad) => !(shows.TryGetValue(ad, out var show) && show.Refused);
 
     /// <summary>A network that can show two rewarded ads in a row also checks that the reward is for the one on screen.</summary>
     protected void OnRewardEarned()
@@ -82,29 +96,80 @@ public abstract partial class AdAdapter
         }
     }
 
-    protected void OnShown(AdKind kind)
+    /// <param name="dismiss">Closes the ad through the network.</param>
+    protected void OnShown(AdKind kind, object ad, Action dismiss)
     {
+        if (shows.TryGetValue(ad, out var show) && !IsForCurrentFlow(show))
+        {
+            Refuse(show, dismiss);
+            return;
+        }
+
         rewardedAdOnScreen |= kind == AdKind.Rewarded;
         AppOpenState(false);
         LogEvent($"{EventPrefix}_{kind}_Shown");
         adsManager?.ReportFullScreenAdDisplayed();
     }
 
-    protected void OnClosed(AdKind kind) => Finish(kind, displayed: true);
+    protected void OnClosed(AdKind kind, object ad) => Finish(kind, ad, displayed: true);
 
-    protected void OnDisplayFailed(AdKind kind) => Finish(kind, displayed: false);
+    protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, ad, displayed: false);
 
-    private void Finish(AdKind kind, bool displayed)
+    /// <summary>
+    /// Every show first keeps the foreground trigger from starting an app-open ad on top of it, whoever asked for it; the
+    /// manager lets the trigger go again when the flow ends or the next preload runs. Notes the flow that the show is for:
+    /// none for a direct call, such as the QA lab's.
+    /// </summary>
+    private Show BeginShow(object ad)
     {
-        if (kind == AdKind.Rewarded)
+        EnsureReferences();
+        GoogleAdsManager.Instance?.CanShowAppOpen = false;
+        var show = new Show(adsManager?.FullScreenAdFlow ?? 0);
+        shows.AddOrUpdate(ad, show);
+        return show;
+    }
+
+    /// <summary>
+    /// A show made outside any flow stands only while none has begun since. An ad whose flow has ended, given up by the
+    /// watchdog, would stand beside the next one.
+    /// </summary>
+    private bool IsForCurrentFlow(Show show) => show.Flow == (adsManager?.FullScreenAdFlow ?? 0);
+
+    /// <summary>The ad goes at once, and counts for nothing: no display, impression or reward.</summary>
+    private void Refuse(Show show, Action dismiss)
+    {
+        show.Refused = true;
+        if (show == rewardedShow)
         {
             EndRewardAdLifecycle();
         }
 
-        adsManager?.EndFullScreenAdFlow();
-        if (!displayed)
+        Faults.Drop(dismiss);
+    }
+
+    private void Finish(AdKind kind, object ad, bool displayed)
+    {
+        var show = shows.TryGetValue(ad, out var known) ? known : null;
+        if (show?.Refused == true)
         {
-            adsManager?.ReportFullScreenAdMiss();
+            // The unit is spent all the same.
+            adsManager?.LoadAd();
+            return;
+        }
+
+        if (kind == AdKind.Rewarded && (show is null || show == rewardedShow))
+        {
+            EndRewardAdLifecycle();
+        }
+
+        // A flow that has ended was given up already, and another one may be under way.
+        if (show is null || IsForCurrentFlow(show))
+        {
+            adsManager?.EndFullScreenAdFlow();
+            if (!displayed)
+            {
+                adsManager?.ReportFullScreenAdMiss();
+            }
         }
 
         adsManager?.LoadAd();
@@ -125,5 +190,15 @@ public abstract partial class AdAdapter
             (rewardCallback, rewardRequestPending) = (null, false);
             Faults.Drop(() => callback?.Invoke(earned));
         }
+    }
+
+    /// <summary>One show, told from any other by reference.</summary>
+    private sealed class Show(int flow)
+    {
+        /// <summary>0 for none.</summary>
+        public int Flow => flow;
+
+        /// <summary>It appeared too late for its flow, and was closed.</summary>
+        public bool Refused { get; set; }
     }
 }

@@ -35,15 +35,15 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     public bool isRewardedInterLoaded() => RewardedInterstitialLoaded && rewardedInterstitialAd?.CanShowAd() == true;
 
-    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!.Show);
+    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, interstitialAd!.Show);
 
-    public bool ShowAppOpenAd() => IsAppOpenAdAvailable && Present(AdKind.AppOpen, appOpenAd!.Show);
+    public bool ShowAppOpenAd() => IsAppOpenAdAvailable && Present(AdKind.AppOpen, appOpenAd!, appOpenAd!.Show);
 
     public override bool ShowRewardedAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedLoaded(), callback, () => ShowForReward(rewardedAd!));
+        PresentRewarded(isRewardedLoaded(), rewardedAd!, callback, () => ShowForReward(rewardedAd!));
 
     public bool ShowRewardedInterstitialAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedInterLoaded(), callback, () => ShowForReward(rewardedInterstitialAd!));
+        PresentRewarded(isRewardedInterLoaded(), rewardedInterstitialAd!, callback, () => ShowForReward(rewardedInterstitialAd!));
 
     public void LoadInterstitialAd()
     {
@@ -216,17 +216,25 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             if (error is null && ad is not null)
             {
                 hold(ad);
-                ad.OnAdFullScreenContentOpened += () => Report(OnShown);
-                ad.OnAdFullScreenContentClosed += () => Report(OnClosed);
-                ad.OnAdFullScreenContentFailed += _ => Report(OnDisplayFailed);
-                ad.OnAdPaid += value => adsAnalytics?.PaidAdAnalytics(PaidFormat(kind), ad.GetResponseInfo(), value);
+                ad.OnAdFullScreenContentOpened += () => Report(() => OnShown(kind, ad, ad.Dismiss));
+                ad.OnAdFullScreenContentClosed += () => Report(() => OnClosed(kind, ad));
+                ad.OnAdFullScreenContentFailed += _ => Report(() => OnDisplayFailed(kind, ad));
+
+                // After the opening, on the main thread, which knows whether the ad was let stand.
+                ad.OnAdPaid += value => Post(() =>
+                {
+                    if (Pays(ad))
+                    {
+                        adsAnalytics?.PaidAdAnalytics(PaidFormat(kind), ad.GetResponseInfo(), value);
+                    }
+                });
             }
         }));
 
-        void Report(Action<AdKind> handler) => Post(() =>
+        void Report(Action handler) => Post(() =>
         {
             spend?.Invoke();
-            handler(kind);
+            handler();
         });
     }
 }

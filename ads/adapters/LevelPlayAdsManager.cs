@@ -33,10 +33,10 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
 
     public override bool isRewardedLoaded() => rewardedVideoAd?.IsAdReady() == true;
 
-    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!.ShowAd);
+    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, interstitialAd!.ShowAd);
 
     public override bool ShowRewardedAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedLoaded(), callback, () => rewardedVideoAd!.ShowAd());
+        PresentRewarded(isRewardedLoaded(), rewardedVideoAd!, callback, () => rewardedVideoAd!.ShowAd());
 
     public ILevelPlayBannerAd? GetBannerAd(BannerSlot slot) => GetBannerObject(slot) as ILevelPlayBannerAd;
 
@@ -137,11 +137,11 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
         }
 
         var ad = create(adUnitId);
-        subscriptions.Add<Action>(on => ad.OnAdDisplayed += on, on => ad.OnAdDisplayed -= on, () => OnShown(kind));
+        subscriptions.Add<Action>(on => ad.OnAdDisplayed += on, on => ad.OnAdDisplayed -= on, () => OnShown(kind, ad, ad.DismissAd));
         subscriptions.Add<Action>(on => ad.OnAdRewarded += on, on => ad.OnAdRewarded -= on, OnRewardEarned);
-        subscriptions.Add<Action>(on => ad.OnAdClosed += on, on => ad.OnAdClosed -= on, () => OnClosed(kind));
+        subscriptions.Add<Action>(on => ad.OnAdClosed += on, on => ad.OnAdClosed -= on, () => OnClosed(kind, ad));
         subscriptions.Add<Action<LevelPlayError>>(
-            on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind));
+            on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind, ad));
         return ad;
     }
 
@@ -159,12 +159,14 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
     /// <summary>The adapter stays without a start, so the start-up's wait for the networks ends by its time-out.</summary>
     private void OnInitFailed(LevelPlayError error) => Logger("LevelPlay initialization failed: " + error.Message);
 
-    /// <summary>On any thread; the analytics front takes the report to the main one.</summary>
-    private void OnImpression(LevelPlayImpressionData? data)
+    /// <summary>On any thread. It is judged on the main one, after the display that it follows.</summary>
+    private void OnImpression(LevelPlayImpressionData? data) => MainThread.Post(() =>
     {
-        if (PaidFormat(data?.AdFormat) is { } format)
+        var format = PaidFormat(data?.AdFormat);
+        var ad = format == PaidFormat(AdKind.Inter) ? interstitialAd : format == PaidFormat(AdKind.Rewarded) ? rewardedVideoAd : null;
+        if (!IsDestroyed && format is not null && (ad is null || Pays(ad)))
         {
             adsAnalytics?.PaidAdAnalytics(data, format);
         }
-    }
+    });
 }

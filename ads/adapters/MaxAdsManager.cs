@@ -41,19 +41,19 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
     public bool ShowAppOpenAd()
     {
         GetIds();
-        return IsAppOpenAdAvailable() && Present(AdKind.AppOpen, () => Sdk.ShowAppOpenAd(AppOpenAdUnitId!));
+        return IsAppOpenAdAvailable() && Present(AdKind.AppOpen, Sdk.AppOpen, () => Sdk.ShowAppOpenAd(AppOpenAdUnitId!));
     }
 
     public override bool ShowInterstitialAd()
     {
         GetIds();
-        return isInterstitialLoaded() && Present(AdKind.Inter, () => Sdk.ShowInterstitial(interstitialAdUnitId!));
+        return isInterstitialLoaded() && Present(AdKind.Inter, Sdk.Interstitial, () => Sdk.ShowInterstitial(interstitialAdUnitId!));
     }
 
     public override bool ShowRewardedAd(Action<bool>? callback)
     {
         GetIds();
-        return PresentRewarded(isRewardedLoaded(), callback, () => Sdk.ShowRewardedAd(rewardedAdUnitId!));
+        return PresentRewarded(isRewardedLoaded(), Sdk.Rewarded, callback, () => Sdk.ShowRewardedAd(rewardedAdUnitId!));
     }
 
     internal override void LoadMissingAds()
@@ -130,12 +130,18 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
 
     private void InitializeMRECAds() => ListenToView(Sdk.MRec, "ad_MREC", OnNativeResult);
 
+    /// <summary>A format's events stand for its ad: the network shows one at a time of each.</summary>
     private void ListenToFullScreen(MaxAdEvents events, AdKind kind)
     {
-        Listen<AdInfo>(on => events.OnAdDisplayedEvent += on, on => events.OnAdDisplayedEvent -= on, (_, _) => OnShown(kind));
-        Listen<AdInfo>(on => events.OnAdHiddenEvent += on, on => events.OnAdHiddenEvent -= on, (_, _) => OnClosed(kind));
+        Listen<AdInfo>(
+            on => events.OnAdDisplayedEvent += on,
+            on => events.OnAdDisplayedEvent -= on,
+            (id, _) => OnShown(kind, events, () => Sdk.DismissFullScreenAd(id)));
+        Listen<AdInfo>(on => events.OnAdHiddenEvent += on, on => events.OnAdHiddenEvent -= on, (_, _) => OnClosed(kind, events));
         Listen<MaxError>(
-            on => events.OnAdDisplayFailedEvent += on, on => events.OnAdDisplayFailedEvent -= on, (_, _) => OnDisplayFailed(kind));
+            on => events.OnAdDisplayFailedEvent += on,
+            on => events.OnAdDisplayFailedEvent -= on,
+            (_, _) => OnDisplayFailed(kind, events));
         if (kind == AdKind.Rewarded)
         {
             Listen<AdInfo>(
@@ -155,7 +161,13 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
     private void ListenToRevenue(MaxAdEvents events, string paidFormat) => Listen<AdInfo>(
         on => events.OnAdRevenuePaidEvent += on,
         on => events.OnAdRevenuePaidEvent -= on,
-        (id, info) => adsAnalytics?.PaidAdAnalytics(id, info, paidFormat));
+        (id, info) =>
+        {
+            if (Pays(events))
+            {
+                adsAnalytics?.PaidAdAnalytics(id, info, paidFormat);
+            }
+        });
 
     private void Listen<T>(Action<Action<string, T?>> add, Action<Action<string, T?>> remove, Action<string, T?> handler) =>
         subscriptions.Add(add, remove, handler);

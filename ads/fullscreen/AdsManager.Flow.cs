@@ -10,6 +10,9 @@ public sealed partial class AdsManager
     public float fullScreenDisplayedFailsafeTimeout = 900;
 
     private bool fullScreenAdFlowActive, fullScreenAdWasDisplayed;
+
+    /// <summary>Counts the flows, so that an adapter can tell an ad that comes back for a flow that has ended.</summary>
+    private int fullScreenAdFlowNumber;
     private float timeScaleBeforeFullScreenAd = 1;
     private Routine? fullScreenAdWatchdogCoroutine, loadingCoroutine;
 
@@ -21,6 +24,9 @@ public sealed partial class AdsManager
 
     private bool IsFullScreenRequestBlocked => fullScreenAdFlowActive;
 
+    /// <summary>The flow under way, or 0 while none is.</summary>
+    internal int FullScreenAdFlow => fullScreenAdFlowActive ? fullScreenAdFlowNumber : 0;
+
     /// <summary>Remembers the time scale, without changing it. False while another flow is active.</summary>
     public bool TryBeginFullScreenAdFlow()
     {
@@ -31,6 +37,7 @@ public sealed partial class AdsManager
 
         timeScaleBeforeFullScreenAd = Time.Scale;
         (fullScreenAdFlowActive, fullScreenAdWasDisplayed) = (true, false);
+        fullScreenAdFlowNumber++;
         StartFullScreenAdWatchdog(Math.Max(fullScreenPresentationTimeout, 5));
         return true;
     }

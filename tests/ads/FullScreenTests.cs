@@ -181,6 +181,56 @@ public class FullScreenTests
         Assert.Equal((rewards, false), (given, Plugin.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>
+    /// The network puts the ad up 25 s after the show, when the watchdog has given up on it after 20 s and the next ad
+    /// is on screen: it goes at once, and only the next ad appears, is paid for and logged.
+    /// </remarks>
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "A")]
+    [InlineData(AdFormat.Interstitial, "I")]
+    [InlineData(AdFormat.Interstitial, "M")]
+    [InlineData(AdFormat.Rewarded, "A")]
+    [InlineData(AdFormat.Rewarded, "I")]
+    [InlineData(AdFormat.Rewarded, "M")]
+    [InlineData(AdFormat.RewardedInterstitial, "A")]
+    [InlineData(AdFormat.AppOpen, "A")]
+    [InlineData(AdFormat.AppOpen, "M")]
+    public void An_ad_that_appears_after_the_watchdog_gave_up_on_it_is_closed_and_counts_for_nothing(AdFormat format, string network)
+    {
+        var faults = new SandboxFaults().Set(AdFault.NoFill, format: AdFormat.Banner).Set(AdFault.NoFill, format: AdFormat.Native);
+        _ = format switch
+        {
+            AdFormat.RewardedInterstitial => faults.With(AdFault.NoFill, "A", AdFormat.Rewarded),
+            AdFormat.AppOpen => faults.With(AdFault.NoFill, string.Concat("AM".Except(network)), format),
+            _ => faults,
+        };
+        using var game = Ready(faults);
+        var next = network == "A" ? "I" : "A";
+        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (format == AdFormat.AppOpen ? "" : network, network, 0);
+        Action ask = format switch
+        {
+            AdFormat.Interstitial => Plugin.ShowAds,
+            AdFormat.AppOpen => Plugin.ShowAppOpenAd,
+            _ => () => Plugin.ShowRewardedAds(() => given++),
+        };
+        SandboxServices.Current.Faults.DisplayDelay = 25;
+        ask();
+        game.Wait(21);
+        Assert.False(Plugin.IsFullScreenAdFlowActive);
+
+        SandboxServices.Current.Faults.DisplayDelay = 0.05f;
+        (Plugin.InterstitalAdsOrder, var before) = (next, SandboxServices.Current.Journal.Read().Count);
+        Plugin.ShowAds();
+        game.Wait(10);
+
+        Assert.Equal(($"{next} Interstitial", true, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, given));
+        string[] nextAdOnly = next == "A"
+            ? ["analytics ADMOB_Inter_Shown", "attribution ad_impression", "analytics ad_Interstitial", "analytics ltv_update"]
+            : ["analytics IS_Inter_Shown", "attribution ad_impression", "analytics ad_impression", "analytics ad_Interstitial", "analytics ltv_update"];
+        Assert.Equal(nextAdOnly, SandboxServices.Current.Journal.Read().Skip(before)
+            .Select(entry => $"{entry.Service} {entry.Name}").Where(name => !name.Contains("Banner")));
+    }
+
     [Fact]
     public void A_rewarded_ad_earns_only_while_the_player_can_watch_it()
     {

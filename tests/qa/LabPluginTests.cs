@@ -141,6 +141,43 @@ public sealed class LabPluginTests
         }
     }
 
+    /// <remarks>
+    /// The player leaves while the ad is on its way, and comes back before it appears. Once the ad has closed, a return
+    /// to the foreground offers an app-open ad again.
+    /// </remarks>
+    [Theory]
+    [InlineData("AdLab", "AdMob Interstitial show", "A Interstitial")]
+    [InlineData("AdLab", "AdMob Rewarded show", "A Rewarded")]
+    [InlineData("AdLab", "AdMob Rewarded Interstitial show", "A RewardedInterstitial")]
+    [InlineData("AdLab", "LevelPlay Interstitial show", "I Interstitial")]
+    [InlineData("AdLab", "LevelPlay Rewarded show", "I Rewarded")]
+    [InlineData("AdLab", "MAX Interstitial show", "M Interstitial")]
+    [InlineData("AdLab", "MAX Rewarded show", "M Rewarded")]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", "A Interstitial")]
+    [InlineData("AdButtons", "ShowAdmobRewardedVideo", "A Rewarded")]
+    [InlineData("AdButtons", "ShowAdmobRewardedInterstitial", "A RewardedInterstitial")]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", "I Interstitial")]
+    [InlineData("AdButtons", "ShowLevelPlayRewardedVideo", "I Rewarded")]
+    [InlineData("AdButtons", "ShowMAXInterstitial", "M Interstitial")]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", "M Rewarded")]
+    public void A_network_s_ad_shown_directly_keeps_an_app_open_ad_from_starting_on_the_return_to_the_foreground(
+        string scene, string button, string ad)
+    {
+        using var game = Live(scene);
+        SandboxServices.Current.Faults.DisplayDelay = 3;
+        if (scene == "AdLab")
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(button).Wait(0.5f).Minimise().Wait(1).Restore().Wait(4);
+
+        Assert.Equal((ad, false), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+
+        game.CloseAd().Wait(2).Minimise().Wait(1).Restore().Wait(4);
+        Assert.True(Manager.IsFullScreenAdFlowActive);
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()

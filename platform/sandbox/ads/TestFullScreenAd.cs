@@ -9,6 +9,9 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
     /// <summary>The show whose reward is still to come after its close, or 0.</summary>
     private int lateRewardOwedBy;
 
+    /// <summary>What the close button does, while the ad is on screen.</summary>
+    private Action? close;
+
     public void Show()
     {
         var (wasLoaded, fault) = (IsLoaded, Faults.For(Network, Format));
@@ -31,6 +34,9 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
         }));
     }
 
+    /// <summary>As if the player had pressed the close button.</summary>
+    public void Dismiss() => close?.Invoke();
+
     private void Display(AdFault fault)
     {
         if (IsOnScreen)
@@ -43,7 +49,7 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
         var show = ++shows;
         var rewards = Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
         var rewardIsLate = rewards && fault == AdFault.RewardAfterClose;
-        FullScreenFace.Build(PutOnScreen(), this, rewards ? Earn : null, Close);
+        FullScreenFace.Build(PutOnScreen(), this, rewards ? Earn : null, close = Close);
         Report(AdEvent.Displayed);
         Report(AdEvent.Paid);
 
@@ -57,6 +63,7 @@ internal sealed class TestFullScreenAd(TestNetwork network, string unitId, AdFor
 
         void Close()
         {
+            close = null;
             TakeOffScreen();
             if (fault != AdFault.NeverClosed)
             {

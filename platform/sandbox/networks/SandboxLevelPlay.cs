@@ -90,6 +90,8 @@ internal sealed class SandboxLevelPlay(TestNetwork network) : ILevelPlay
 
         public void ShowAd() => ((TestFullScreenAd)ad).Show();
 
+        public void DismissAd() => ((TestFullScreenAd)ad).Dismiss();
+
         public void DestroyAd() => ad.Destroy();
 
         private void Raise(TestAd source, AdEvent what, string error)

@@ -41,6 +41,14 @@ internal sealed class SandboxMax(TestNetwork network) : IMaxSdk
 
     public void ShowRewardedAd(string adUnitId) => FullScreen(AdFormat.Rewarded, adUnitId).Show();
 
+    public void DismissFullScreenAd(string adUnitId)
+    {
+        foreach (var ad in fullScreenAds.Where(entry => entry.Key.Item2 == adUnitId).Select(entry => entry.Value).ToList())
+        {
+            ad.Dismiss();
+        }
+    }
+
     public void CreateBanner(string adUnitId, AdViewConfiguration configuration) => Create(AdFormat.Banner, adUnitId, configuration, PhoneBanner);
 
     public void SetBannerWidth(string adUnitId, float width) => View(AdFormat.Banner, adUnitId)?.Size =

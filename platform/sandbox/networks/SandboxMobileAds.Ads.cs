@@ -92,6 +92,8 @@ internal sealed partial class SandboxMobileAds
             ad.Show();
         }
 
+        public void Dismiss() => ad.Dismiss();
+
         public void Destroy() => ad.Destroy();
 
         public ResponseInfo GetResponseInfo() => ResponseOf(ad);

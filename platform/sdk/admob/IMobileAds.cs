@@ -64,6 +64,9 @@ public interface IFullScreenAd
 
     bool CanShowAd();
 
+    /// <summary>Takes the ad off screen if it is showing; its close follows.</summary>
+    void Dismiss();
+
     void Destroy();
 
     ResponseInfo? GetResponseInfo();

@@ -65,4 +65,7 @@ public interface ILevelPlayFullScreenAd
     bool IsAdReady();
 
     void ShowAd();
+
+    /// <summary>Takes the ad off screen if it is showing; its close follows.</summary>
+    void DismissAd();
 }

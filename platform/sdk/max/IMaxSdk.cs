@@ -35,6 +35,9 @@ public interface IMaxSdk
 
     void ShowRewardedAd(string adUnitId);
 
+    /// <summary>Takes the unit's full-screen ad off screen if it is showing; its hidden event follows.</summary>
+    void DismissFullScreenAd(string adUnitId);
+
     /// <summary>Starts the load too. The banner stays hidden until <see cref="ShowBanner"/>.</summary>
     void CreateBanner(string adUnitId, AdViewConfiguration configuration);
 
