@@ -23,7 +23,15 @@ internal static class FileIdentity
         }
 
         var (held, there) = (new byte[StatusBytes], new byte[StatusBytes]);
-        return fstat((int)handle.DangerousGetHandle(), held) == 0 && stat(path, there) == 0 && Identity(held) == Identity(there);
+        try
+        {
+            return fstat((int)handle.DangerousGetHandle(), held) == 0 && stat(path, there) == 0 && Identity(held) == Identity(there);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to name these calls: a removed lock, at least, still shows.
+            return File.Exists(path);
+        }
     }
 
     /// <summary>Where the 64-bit systems keep them: the device in the first 8 bytes (4 on macOS), the file number at 8.</summary>
