@@ -41,7 +41,7 @@ internal sealed class UiKeyboard(UiSystem ui)
 
     private Control? Listener => Focused is { } control && control.IsReachable ? control : null;
 
-    private static Control? Admitted(Control? control, bool settling) => settling && control?.Object.IsKept != true ? null : control;
+    private Control? Admitted(Control? control, bool settling) => settling && !ui.OutlivedChange(control) ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
 
