@@ -99,6 +99,7 @@ public sealed class Input
         }
 
         Faults.Guard(static pointer => pointer.Refresh(), ui.Pointer);
+        Faults.Guard(static keyboard => keyboard.Refresh(), ui.Keyboard);
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
