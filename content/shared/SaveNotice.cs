@@ -20,7 +20,12 @@ public sealed class SaveNotice : Component
 
     private readonly List<Graphic> hits = [];
 
-    private string? shown;
+    private string? toldProblem;
+
+    private PreferenceRecovery? toldRecovery;
+
+    /// <summary>Null while the notice is hidden, so that it is placed again once it is shown.</summary>
+    private Placing? placed;
 
     /// <summary>Scenes loaded since the one that built the notice: the first of them is the first screen.</summary>
     private int scenesLoaded;
@@ -65,32 +70,40 @@ public sealed class SaveNotice : Component
 
     protected override void OnDestroy() => Scenes.Loaded.Remove(OnSceneLoaded);
 
+    // The text is made, and the notice placed, only when something changes: it may be up for the whole run.
     protected override void OnUpdate()
     {
         recoveryDismissed |= Input.WasTapped;
-        var notice = Prefs.SaveProblem is { } problem ? $"Progress can't be saved: {problem}."
-            : scenesLoaded == 1 && !recoveryDismissed ? Told(Prefs.Recovery)
-            : null;
-        if (notice != shown)
+        var (problem, recovery) = (Prefs.SaveProblem, scenesLoaded == 1 && !recoveryDismissed ? Prefs.Recovery : null);
+        if (problem != toldProblem || recovery != toldRecovery)
         {
-            shown = notice;
+            (toldProblem, toldRecovery, placed) = (problem, recovery, null);
+            var notice = problem is not null ? $"Progress can't be saved: {problem}." : Told(recovery);
             Reason.Value = notice ?? "";
             Notice.SetActive(notice is not null);
         }
 
+        if (Notice.ActiveSelf && Placement() is var placing && placing != placed)
+        {
+            placed = placing;
+            Notice.Place(placing.Anchor).Rect.Pivot = placing.Pivot;
+            Notice.Rect.Position = placing.Position;
+            Fit(placing.Width);
+        }
+    }
+
+    /// <summary>At the scene's spot while nothing lies over it, else in the top left corner.</summary>
+    private Placing Placement()
+    {
         // Canvases may differ in scale, so the spot is found in pixels.
         var scale = Object.Get<Canvas>()!.Scale;
-        if (spot.Alive()?.Object is { } place && place.Rect.ScreenBounds is var room && IsInSight(place, room.Min + room.Size * place.Rect.Pivot))
+        if (spot.Alive()?.Object is { } place && place.Rect.ScreenBounds is var room
+            && room.Min + room.Size * place.Rect.Pivot is var point && IsInSight(place, point))
         {
-            Notice.Place(Vector2.Zero).Rect.Pivot = place.Rect.Pivot;
-            Notice.Rect.Position = (room.Min + room.Size * place.Rect.Pivot) / scale;
-            Fit(room.Width > 0 ? room.Width / scale : float.PositiveInfinity);
+            return new Placing(Vector2.Zero, place.Rect.Pivot, point / scale, room.Width > 0 ? room.Width / scale : float.PositiveInfinity);
         }
-        else
-        {
-            Notice.Place(Anchor.TopLeft, Theme.Margin, -NoticeTop);
-            Fit(NoticeWidth);
-        }
+
+        return new Placing(Anchor.TopLeft, Anchor.TopLeft, new Vector2(Theme.Margin, -NoticeTop), NoticeWidth);
     }
 
     /// <summary>Wraps the text to the width, and takes no more than the text needs; the height follows.</summary>
@@ -118,4 +131,7 @@ public sealed class SaveNotice : Component
     }
 
     private sealed class NoticeSpot : Component;
+
+    /// <summary>In the notice's canvas units; the text wraps to the width.</summary>
+    private readonly record struct Placing(Vector2 Anchor, Vector2 Pivot, Vector2 Position, float Width);
 }

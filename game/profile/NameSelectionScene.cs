@@ -36,8 +36,8 @@ public sealed class NameSelectionScene : ProfileScreen
     private string NameHint => NameLength switch
     {
         var length when length > maximumCharacters => GameText.Of($"Too long: {maximumCharacters} characters at most"),
-        var length when length == maximumCharacters || IsFieldFull => GameText.Of($"{maximumCharacters} characters, the most a name can have"),
         var length when length < minimumCharacters && nameInput?.Value.Length > 0 => GameText.Of($"Too short: {minimumCharacters} characters at least"),
+        var length when length == maximumCharacters || IsFieldFull => GameText.Of($"{maximumCharacters} characters, the most a name can have"),
         _ => GameText.Of($"{minimumCharacters} to {maximumCharacters} characters"),
     };
 

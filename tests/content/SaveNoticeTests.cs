@@ -53,6 +53,46 @@ public sealed class SaveNoticeTests
         Assert.Empty(covered);
     }
 
+    // The country screen offers the notice a spot; the wardrobe leaves it the corner.
+    [Theory]
+    [InlineData("CountrySelection")]
+    [InlineData("CharacterSelection")]
+    public void The_notice_is_made_once_and_placed_only_while_it_is_shown(string scene)
+    {
+        using var game = Playtest.Start(scene);
+        var file = Path.Combine(game.Host.DataPath, PreferenceStore.FileName);
+        var notice = World.Find<SaveNotice>()!.Notice.Rect;
+        FailToSave();
+        var place = notice.Position;
+
+        // The store tries the write again every so often; the notice makes nothing in a frame.
+        var busyFrames = Enumerable.Range(0, 120).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames(1);
+            return GC.GetAllocatedBytesForCurrentThread() != before;
+        });
+        Assert.InRange(busyFrames, 0, 2);
+
+        Directory.Delete(file);
+        Assert.DoesNotContain(Notice, game.Wait(2.1f).Texts);
+        notice.Position = new Vector2(-5000);
+        game.Frames(10);
+        Assert.Equal(new Vector2(-5000), notice.Position);
+
+        FailToSave();
+        Assert.Equal(place, notice.Position);
+
+        void FailToSave()
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            Prefs.SetInt("cash", Prefs.GetInt("cash") + 1);
+            Prefs.Save();
+            Assert.Single(game.Wait(1).Texts, Notice);
+        }
+    }
+
     [Theory]
     [InlineData(false, "NameSelection", "Your saved progress could not be read, so the game starts afresh.")]
     [InlineData(true, "MainMenu", "Your latest progress could not be read, so the game goes on from the save before it.")]

@@ -23,6 +23,9 @@ public sealed class Input
     /// <summary>Held keys that went down for another scene, or before this one could be seen: the scene hears nothing of them until they are released.</summary>
     private ulong swallowed;
 
+    /// <summary>The last key to go down was swallowed. The window sends the text that a key types just after the key, so it goes too.</summary>
+    private bool textSwallowed;
+
     private long sceneBuiltInFrame;
     private double settlesAt = double.NegativeInfinity;
 
@@ -65,8 +68,15 @@ public sealed class Input
 
     internal void ReleaseAll() => queue.Enqueue((Kind.ReleaseAll, default, default, null));
 
-    /// <summary>A scene took the place of one that the player could see. Counting starts with the next frame, after this one is drawn.</summary>
-    internal void SceneReplaced() => (sceneBuiltInFrame, settlesAt, swallowed) = (Time.FrameCount, double.PositiveInfinity, held);
+    /// <summary>
+    /// A scene is about to take the place of one that the player could see. Counting starts with the next frame, after
+    /// this one is drawn.
+    /// </summary>
+    internal void SceneReplaced(UiSystem ui)
+    {
+        (sceneBuiltInFrame, settlesAt, swallowed) = (Time.FrameCount, double.PositiveInfinity, held);
+        ui.RememberScreen();
+    }
 
     internal void Step(UiSystem ui)
     {
@@ -89,6 +99,7 @@ public sealed class Input
         }
 
         Faults.Guard(static pointer => pointer.Refresh(), ui.Pointer);
+        Faults.Guard(static keyboard => keyboard.Refresh(), ui.Keyboard);
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
@@ -117,14 +128,17 @@ public sealed class Input
                 break;
             case Kind.KeyDown when (swallowed & Bit(key)) != 0:
                 held |= Bit(key);
+                textSwallowed = true;
                 break;
             case Kind.KeyDown when !TakesPresses:
                 held |= Bit(key);
                 swallowed |= Bit(key);
+                textSwallowed = false;
                 ui.Keyboard.Press(new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: false), settling: true);
                 break;
             case Kind.KeyDown:
                 var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
+                textSwallowed = false;
                 pressed |= Bit(key) & ~held;
                 held |= Bit(key);
                 ui.Keyboard.Press(stroke);
@@ -132,12 +146,15 @@ public sealed class Input
             case Kind.KeyUp:
                 held &= ~Bit(key);
                 swallowed &= ~Bit(key);
+                textSwallowed = false;
+                break;
+            case Kind.Text when textSwallowed:
                 break;
             case Kind.Text:
                 ui.Keyboard.Type(text!, settling: !TakesPresses);
                 break;
             case Kind.ReleaseAll:
-                held = swallowed = 0;
+                (held, swallowed, textSwallowed) = (0, 0, false);
                 ui.Pointer.Cancel();
                 break;
         }

@@ -49,7 +49,7 @@ public sealed class Scenes
         pending = null;
         if (currentIndex >= 0)
         {
-            Runtime.Current.Input.SceneReplaced();
+            Runtime.Current.Input.SceneReplaced(Runtime.Current.Ui);
         }
 
         currentIndex = load.BuildIndex;

@@ -5,6 +5,9 @@ internal sealed class UiKeyboard(UiSystem ui)
 {
     private Control? focused;
 
+    /// <summary>What had the focus under a modal overlay, such as a dialog, before the overlay took it: it gets it back once the overlay is gone.</summary>
+    private Control? underOverlay;
+
     public Control? Focused => focused is { AcceptsInput: true } ? focused : null;
 
     public void Focus(Control? control)
@@ -12,6 +15,11 @@ internal sealed class UiKeyboard(UiSystem ui)
         if (ReferenceEquals(control, focused))
         {
             return;
+        }
+
+        if (ui.IsModalOverlayUp && Focused is { } held && !IsOnOverlay(held) && (control is null || IsOnOverlay(control)))
+        {
+            underOverlay = held;
         }
 
         var previous = focused;
@@ -39,9 +47,25 @@ internal sealed class UiKeyboard(UiSystem ui)
 
     public void Type(string text, bool settling = false) => (Admitted(Listener, settling) as InputField)?.Insert(text);
 
+    /// <summary>Once a frame: an overlay that took the focus may have closed.</summary>
+    public void Refresh()
+    {
+        if (!ui.IsModalOverlayUp)
+        {
+            if (Focused is null && underOverlay is { AcceptsInput: true } control)
+            {
+                Focus(control);
+            }
+
+            underOverlay = null;
+        }
+    }
+
+    private static bool IsOnOverlay(Control control) => control.Object.GetInParents<Canvas>() is { Modal: true };
+
     private Control? Listener => Focused is { } control && control.IsReachable ? control : null;
 
-    private static Control? Admitted(Control? control, bool settling) => settling && control?.Object.IsKept != true ? null : control;
+    private Control? Admitted(Control? control, bool settling) => settling && !ui.OutlivedChange(control) ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
 

@@ -17,14 +17,17 @@ internal sealed class UiPointer(UiSystem ui)
 
     public bool IsPressing(Control control) => ReferenceEquals(pressed, control);
 
-    /// <param name="settling">A new scene has just come in: what came with it was not on the screen that the player pressed at.</param>
+    /// <param name="settling">
+    /// A new scene has just come in: only what outlived the change was on the screen that the player pressed at, and not
+    /// what came with it or opened since.
+    /// </param>
     public void Press(Vector2 point, bool settling = false)
     {
         Cancel();
         position = pressPosition = point;
         ui.Layout();
         var target = Hovered = ui.ControlAt(point);
-        if (settling && target?.Object.IsKept != true)
+        if (settling && !ui.OutlivedChange(target))
         {
             return;
         }

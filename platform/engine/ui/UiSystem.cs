@@ -8,6 +8,9 @@ public sealed class UiSystem
     private readonly List<Canvas> backToFront = [];
     private readonly Painter painter = new();
 
+    /// <summary>Those that outlived the last scene change and were shown as it came, such as a dialog or an ad.</summary>
+    private readonly List<Canvas> outlived = [];
+
     internal UiSystem() => (Pointer, Keyboard) = (new UiPointer(this), new UiKeyboard(this));
 
     public bool IsModalOverlayUp => backToFront.Exists(static canvas => canvas.Modal);
@@ -57,6 +60,16 @@ public sealed class UiSystem
 
     /// <summary>The control that a press at this screen point would go to.</summary>
     public Control? ControlAt(Vector2 point) => Raycast(point)?.Object.GetInParents<Control>();
+
+    /// <summary>It is on a canvas that the player saw before the last scene change, and that outlived it.</summary>
+    internal bool OutlivedChange(Control? control) => control?.Object.GetInParents<Canvas>() is { } canvas && outlived.Contains(canvas);
+
+    /// <summary>Notes what of the screen will outlive the scene change that is about to come.</summary>
+    internal void RememberScreen()
+    {
+        outlived.Clear();
+        outlived.AddRange(backToFront.Where(static canvas => canvas.Object.IsKept));
+    }
 
     internal void Add(Canvas canvas) => backToFront.Insert(
         backToFront.FindLastIndex(other => (other.Layer, other.SortOrder).CompareTo((canvas.Layer, canvas.SortOrder)) <= 0) + 1, canvas);

@@ -85,6 +85,41 @@ public sealed class ProfileTests
         Assert.True(answered);
     }
 
+    // The splash waits for the consent form only so long, so the name screen may come in under it.
+    [Theory]
+    [InlineData(true, "mouse")]
+    [InlineData(true, "keys")]
+    [InlineData(false, "mouse")]
+    [InlineData(false, "keys")]
+    public void The_name_field_takes_the_keys_once_the_consent_form_is_answered(bool onTheSplash, string answer)
+    {
+        using var game = new Playtest(new PlaytestSetup { Ads = true });
+        game.WaitUntil(() => game.CanTap("dialogYes"));
+        if (!onTheSplash)
+        {
+            game.ArriveAt("NameSelection").Wait(1);
+        }
+
+        if (answer == "mouse")
+        {
+            game.Tap("dialogYes");
+        }
+        else
+        {
+            game.Key(Key.Tab).Key(Key.Enter);
+        }
+
+        game.WaitUntil(() => game.CanTap("closeAd") || game.Scene == "NameSelection" && !game.CanTap("dialogYes"));
+        if (game.CanTap("closeAd"))
+        {
+            game.Key(Key.Escape);
+        }
+
+        game.ArriveAt("NameSelection").Wait(1).Type("Ada");
+        var field = World.Find<NameSelectionScene>()!.nameInput!;
+        Assert.Equal((true, true, "Ada"), (field.HasFocus, field.Caret.ActiveSelf, field.Value));
+    }
+
     private const string Rule = "2 to 20 characters";
     private const string Full = "20 characters, the most a name can have";
     private const string Letters = "abcdefghijklmnopqrst";
@@ -102,7 +137,10 @@ public sealed class ProfileTests
         { Unseen, "30", null, TooShort },
         { "A" + Unseen, "30", null, TooShort },
         { Letters[..19] + " xyz", "30", Letters[..19], Full },
-        { "a" + Repeat(" ", 25) + "b", "30", null, Full },
+        { "a" + Repeat(" ", 25) + "b", "30", null, TooShort },
+        { Repeat(" ", 21), "30", null, TooShort },
+        { Repeat("\u200b", 21), "30", null, TooShort },
+        { Repeat("\u3164", 21), "30", null, TooShort },
         { "Al", "4", null, Rule },
         { "Al", "", null, Rule },
         { Letters + "u", "100", Letters, Full },
