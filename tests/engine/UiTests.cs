@@ -76,6 +76,19 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void Space_presses_the_button_that_has_the_focus_and_is_not_the_game_s_as_well()
+    {
+        var heard = new List<string>();
+        hold.Object.Add(new KeyWitness(heard));
+
+        game.Key(Key.Space);
+        game.Key(Key.Tab).Key(Key.Space);
+
+        Assert.Equal(["click"], calls);
+        Assert.Equal(["Space"], heard);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_a_click_and_a_hidden_row_can_be_reached()
     {
         var row = game.PointOn("row2");
@@ -160,5 +173,17 @@ public sealed class UiTests : IDisposable
 
         Assert.Contains(expected, answer);
         Assert.DoesNotContain('\n', answer);
+    }
+
+    /// <summary>Hears the keys that reach the game.</summary>
+    private sealed class KeyWitness(List<string> heard) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Input.WasPressed(Key.Space))
+            {
+                heard.Add("Space");
+            }
+        }
     }
 }

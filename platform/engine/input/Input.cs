@@ -138,10 +138,13 @@ public sealed class Input
                 break;
             case Kind.KeyDown:
                 var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
-                textSwallowed = false;
-                pressed |= Bit(key) & ~held;
-                held |= Bit(key);
-                ui.Keyboard.Press(stroke);
+                var fresh = Bit(key) & ~held;
+                (held, textSwallowed) = (held | Bit(key), false);
+                if (!ui.Keyboard.Press(stroke))
+                {
+                    pressed |= fresh;
+                }
+
                 break;
             case Kind.KeyUp:
                 held &= ~Bit(key);

@@ -29,7 +29,8 @@ internal sealed class UiKeyboard(UiSystem ui)
     }
 
     /// <param name="settling">A new scene has just come in: only what outlived the change takes the key.</param>
-    public void Press(KeyStroke stroke, bool settling = false)
+    /// <returns>Whether the control with the focus took the key, which then is not the game's as well.</returns>
+    public bool Press(KeyStroke stroke, bool settling = false)
     {
         if (stroke.Key == Key.Tab)
         {
@@ -37,12 +38,22 @@ internal sealed class UiKeyboard(UiSystem ui)
             {
                 MoveFocus(stroke.Shift ? -1 : 1);
             }
+
+            return false;
         }
-        else if (Admitted(Listener, settling)?.OnKey(stroke) != true && !stroke.IsRepeat)
+
+        if (Admitted(Listener, settling)?.OnKey(stroke) == true)
+        {
+            return true;
+        }
+
+        if (!stroke.IsRepeat)
         {
             ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button) && Admitted(button, settling) is not null)
                 ?.OnClicked();
         }
+
+        return false;
     }
 
     public void Type(string text, bool settling = false) => (Admitted(Listener, settling) as InputField)?.Insert(text);

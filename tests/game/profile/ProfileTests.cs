@@ -88,9 +88,10 @@ public sealed class ProfileTests
     // The splash waits for the consent form only so long, so the name screen may come in under it.
     [Theory]
     [InlineData(true, "mouse")]
-    [InlineData(true, "keys")]
+    [InlineData(true, "Enter")]
     [InlineData(false, "mouse")]
-    [InlineData(false, "keys")]
+    [InlineData(false, "Enter")]
+    [InlineData(false, "Space")]
     public void The_name_field_takes_the_keys_once_the_consent_form_is_answered(bool onTheSplash, string answer)
     {
         using var game = new Playtest(new PlaytestSetup { Ads = true });
@@ -106,7 +107,7 @@ public sealed class ProfileTests
         }
         else
         {
-            game.Key(Key.Tab).Key(Key.Enter);
+            game.Key(Key.Tab).Key(Enum.Parse<Key>(answer));
         }
 
         game.WaitUntil(() => game.CanTap("closeAd") || game.Scene == "NameSelection" && !game.CanTap("dialogYes"));

@@ -27,13 +27,14 @@ public class Button : Control
 
     protected internal override void OnClicked() => OnClick.Raise();
 
+    /// <summary>Enter or Space presses the button that has the focus, as on any desktop.</summary>
     protected internal override bool OnKey(KeyStroke stroke)
     {
-        if (stroke is { Key: Key.Enter, IsRepeat: false })
+        if (stroke is { Key: Key.Enter or Key.Space, IsRepeat: false })
         {
             OnClicked();
         }
 
-        return stroke.Key == Key.Enter;
+        return stroke.Key is Key.Enter or Key.Space;
     }
 }
