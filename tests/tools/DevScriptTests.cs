@@ -61,6 +61,19 @@ public sealed class DevScriptTests
         }
     }
 
+    [Theory]
+    [InlineData("", 0, "10 passed, 0 failed, 0 skipped")]
+    [InlineData("format", 1, "10 passed, 0 failed, 0 skipped; 1 step failed: format")]
+    [InlineData("format kills", 1, "10 passed, 0 failed, 0 skipped; 2 steps failed: format; kills")]
+    public void A_test_run_ends_in_the_counts_of_its_tests_and_the_steps_that_failed(string failing, int exitCode, string last)
+    {
+        using var copy = new Copy(dotnet: StandIn.Dotnet, tool: StandIn.Tool);
+
+        var (code, output, _) = copy.Run("test", new() { ["FAILING"] = failing });
+
+        Assert.Equal((exitCode, last), (code, output.TrimEnd().Split('\n')[^1]));
+    }
+
     /// <summary>
     /// Runs ./dev with the commands that do work replaced by ones that only say that they were called, on standard error.
     /// </summary>
@@ -79,9 +92,102 @@ public sealed class DevScriptTests
             RedirectStandardError = true,
             Environment = { ["PATH"] = $"{folder.Path}:{Environment.GetEnvironmentVariable("PATH")}", ["DISPLAY"] = null },
         })!;
+        return Finish(dev);
+    }
+
+    private static (int ExitCode, string Output, string Errors) Finish(Process dev)
+    {
         var output = dev.StandardOutput.ReadToEndAsync();
         var errors = dev.StandardError.ReadToEnd();
         dev.WaitForExit();
         return (dev.ExitCode, output.Result, errors);
+    }
+
+    /// <summary>Scripts that take the place of what ./dev test runs.</summary>
+    private static class StandIn
+    {
+        /// <summary>
+        /// Fails the verbs that FAILING names; a run of tests leaves the results of two that passed, or of none where
+        /// FAILING names the results.
+        /// </summary>
+        public const string Dotnet = """
+            case " $FAILING " in *" $1 "*) exit 1 ;; esac
+            [ "$1" = test ] || exit 0
+            while [ $# -gt 1 ]; do
+              case $1 in --results-directory) results=$2 ;; *LogFileName=*) name=${1#*LogFileName=} ;; esac
+              shift
+            done
+            tests=2
+            case " $FAILING " in *" $name "*) tests=0 ;; esac
+            echo "<Counters total=\"$tests\" executed=\"$tests\" passed=\"$tests\" failed=\"0\" notExecuted=\"0\" />" >"$results/$name"
+            """;
+
+        /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
+        public const string Tool = """
+            case " $FAILING " in *" $1 "*) exit 1 ;; esac
+            """;
+    }
+
+    /// <summary>
+    /// A copy of ./dev in a folder of its own, with the tools that it runs from there, what does work and nproc replaced
+    /// by stand-ins. Two processes share each run of the suite.
+    /// </summary>
+    private sealed class Copy : IDisposable
+    {
+        private readonly TempFolder folder = new();
+
+        public Copy(string dotnet, string tool)
+        {
+            File.Copy(Path.Combine(Root, "dev"), folder["dev"]);
+            Directory.CreateDirectory(folder["temp"]);
+            foreach (var command in Work)
+            {
+                Write($"bin/{command}", command == "dpkg-query" ? "echo 'install ok installed'" : "");
+            }
+
+            Write("bin/nproc", "echo 3");
+            Write("bin/dotnet", dotnet);
+            Write("artifacts/bin/SecondLook.Tools/release/SecondLook.Tools", tool);
+        }
+
+        /// <summary>Where ./dev keeps what it writes as it runs.</summary>
+        public string Temp => folder["temp"];
+
+        public Process Start(string arguments, Dictionary<string, string?> environment)
+        {
+            var start = new ProcessStartInfo(folder["dev"], arguments.Split(' '))
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["PATH"] = $"{folder["bin"]}:{Environment.GetEnvironmentVariable("PATH")}",
+                    ["TMPDIR"] = Temp,
+                    ["DISPLAY"] = null,
+                    [SharedRun.FolderVariable] = null,
+                },
+            };
+            foreach (var (name, value) in environment)
+            {
+                start.Environment[name] = value;
+            }
+
+            return Process.Start(start)!;
+        }
+
+        public (int ExitCode, string Output, string Errors) Run(string arguments, Dictionary<string, string?> environment)
+        {
+            using var dev = Start(arguments, environment);
+            return Finish(dev);
+        }
+
+        public void Dispose() => folder.Dispose();
+
+        private void Write(string name, string script)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+            File.WriteAllText(folder[name], $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(folder[name], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
     }
 }
