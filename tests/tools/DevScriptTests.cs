@@ -65,6 +65,7 @@ public sealed class DevScriptTests
     [InlineData("", 0, "10 passed, 0 failed, 0 skipped")]
     [InlineData("format", 1, "10 passed, 0 failed, 0 skipped; 1 step failed: format")]
     [InlineData("format kills", 1, "10 passed, 0 failed, 0 skipped; 2 steps failed: format; kills")]
+    [InlineData("lab.trx", 1, "8 passed, 0 failed, 0 skipped; 1 step failed: lab tests, release build")]
     public void A_test_run_ends_in_the_counts_of_its_tests_and_the_steps_that_failed(string failing, int exitCode, string last)
     {
         using var copy = new Copy(dotnet: StandIn.Dotnet, tool: StandIn.Tool);
