@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
+using System.Threading;
 
 namespace SecondLook.Tests;
 
@@ -75,6 +76,38 @@ public sealed class DevScriptTests
         Assert.Equal((exitCode, last), (code, output.TrimEnd().Split('\n')[^1]));
     }
 
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void Stopping_a_test_run_stops_every_process_that_it_started_then_cleans_up(string signal)
+    {
+        using var copy = new Copy(dotnet: StandIn.Sleeper, tool: StandIn.Sleeper);
+        using var dev = copy.Start("test", new() { ["STARTED"] = copy.Started });
+        try
+        {
+            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+
+            Process.Start("kill", ["-s", signal, $"{dev.Id}"])!.WaitForExit();
+
+            Assert.True(dev.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.DoesNotContain(copy.StartedProcesses(), Running);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(copy.Temp));
+        }
+        finally
+        {
+            foreach (var process in copy.StartedProcesses().Where(Running))
+            {
+                Process.GetProcessById(process).Kill();
+            }
+        }
+    }
+
+    /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
+    private static bool Running(int process) =>
+        File.Exists($"/proc/{process}/stat") && File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim()[0] != 'Z';
+
     /// <summary>
     /// Runs ./dev with the commands that do work replaced by ones that only say that they were called, on standard error.
     /// </summary>
@@ -123,6 +156,13 @@ public sealed class DevScriptTests
             echo "<Counters total=\"$tests\" executed=\"$tests\" passed=\"$tests\" failed=\"0\" notExecuted=\"0\" />" >"$results/$name"
             """;
 
+        /// <summary>Builds at once, and does any other work until it is stopped, having written its process to STARTED.</summary>
+        public const string Sleeper = """
+            case $1 in restore | build) exit 0 ;; esac
+            echo $$ >>"$STARTED"
+            exec sleep 600
+            """;
+
         /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
         public const string Tool = """
             case " $FAILING " in *" $1 "*) exit 1 ;; esac
@@ -154,9 +194,19 @@ public sealed class DevScriptTests
         /// <summary>Where ./dev keeps what it writes as it runs.</summary>
         public string Temp => folder["temp"];
 
+        /// <summary>Where the stand-ins that do work until stopped write their processes.</summary>
+        public string Started => folder["started"];
+
+        public int[] StartedProcesses() =>
+            File.Exists(Started) ? [.. File.ReadAllLines(Started).Where(line => line.Length > 0).Select(int.Parse)] : [];
+
+        /// <summary>
+        /// As a shell in a terminal starts it, with interrupts at their default: a process started in the background of a
+        /// script, as each of the suite's is, ignores them, and so would ./dev.
+        /// </summary>
         public Process Start(string arguments, Dictionary<string, string?> environment)
         {
-            var start = new ProcessStartInfo(folder["dev"], arguments.Split(' '))
+            var start = new ProcessStartInfo("env", ["--default-signal=INT", folder["dev"], .. arguments.Split(' ')])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
