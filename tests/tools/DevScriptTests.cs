@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using System.Threading;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace SecondLook.Tests;
 
@@ -89,7 +91,7 @@ public sealed class DevScriptTests
             // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
             Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
 
-            Process.Start("kill", ["-s", signal, $"{dev.Id}"])!.WaitForExit();
+            Signal(dev, signal);
 
             Assert.True(dev.WaitForExit(TimeSpan.FromMinutes(1)));
             Assert.DoesNotContain(copy.StartedProcesses(), Running);
@@ -103,6 +105,29 @@ public sealed class DevScriptTests
             }
         }
     }
+
+    [Fact]
+    public void A_test_that_hangs_or_ends_its_process_fails_the_run_and_is_named()
+    {
+        using var copy = new Copy(dotnet: StandIn.Runner + StandIn.Dotnet, tool: StandIn.Tool);
+        Directory.CreateDirectory(copy["artifacts/bin/SecondLook.Tests"]);
+        Directory.CreateSymbolicLink(copy["artifacts/bin/SecondLook.Tests/debug"], AppContext.BaseDirectory);
+
+        var (exitCode, output, _) = copy.Run(
+            $"test --filter FullyQualifiedName~{typeof(StuckTests).FullName}",
+            new() { [StuckTests.Variable] = "1", ["DOTNET"] = Dotnet, ["LC_ALL"] = "C" });
+
+        // Each run of the suite has two processes: one takes the test that ends it, the other the one that hangs. The
+        // failed steps come in the order of the locale, here C.
+        Assert.Equal(
+            (1, "2 passed, 4 failed, 0 skipped; 2 steps failed: tests under tr_TR.UTF-8; tests"), (exitCode, output.TrimEnd().Split('\n')[^1]));
+        foreach (var test in new[] { nameof(StuckTests.Hangs), nameof(StuckTests.Ends_its_process) })
+        {
+            Assert.Equal(2, Regex.Count(output, $"^Unfinished: {Regex.Escape(typeof(StuckTests).FullName!)}.{test}$", RegexOptions.Multiline));
+        }
+    }
+
+    private static void Signal(Process process, string signal) => Process.Start("kill", ["-s", signal, $"{process.Id}"])!.WaitForExit();
 
     /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
     private static bool Running(int process) =>
@@ -137,9 +162,29 @@ public sealed class DevScriptTests
         return (dev.ExitCode, output.Result, errors);
     }
 
+    /// <summary>The real one, on the path that the tests were given.</summary>
+    private static readonly string Dotnet =
+        Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "dotnet")).First(File.Exists);
+
     /// <summary>Scripts that take the place of what ./dev test runs.</summary>
     private static class StandIn
     {
+        /// <summary>
+        /// Runs the suite's tests with the real runner, given in DOTNET, and with a test taken to hang after 20 seconds: time
+        /// enough to find the tests on a busy machine.
+        /// </summary>
+        public const string Runner = """
+            if [ "$1" = test ] && [ "$2" = artifacts/bin/SecondLook.Tests/debug/SecondLook.Tests.dll ]; then
+              for argument; do
+                shift
+                case $argument in *TestTimeout=*) argument=${argument%TestTimeout=*}TestTimeout=20s ;; esac
+                set -- "$@" "$argument"
+              done
+              exec "$DOTNET" "$@"
+            fi
+
+            """;
+
         /// <summary>
         /// Fails the verbs that FAILING names; a run of tests leaves the results of two that passed, or of none where
         /// FAILING names the results.
@@ -191,6 +236,8 @@ public sealed class DevScriptTests
             Write("artifacts/bin/SecondLook.Tools/release/SecondLook.Tools", tool);
         }
 
+        public string this[string name] => folder[name];
+
         /// <summary>Where ./dev keeps what it writes as it runs.</summary>
         public string Temp => folder["temp"];
 
@@ -226,10 +273,19 @@ public sealed class DevScriptTests
             return Process.Start(start)!;
         }
 
+        /// <summary>Stops ./dev as a developer would if it ran on past a few minutes.</summary>
         public (int ExitCode, string Output, string Errors) Run(string arguments, Dictionary<string, string?> environment)
         {
             using var dev = Start(arguments, environment);
-            return Finish(dev);
+            var output = dev.StandardOutput.ReadToEndAsync();
+            var errors = dev.StandardError.ReadToEndAsync();
+            if (!dev.WaitForExit(TimeSpan.FromMinutes(3)))
+            {
+                Signal(dev, "TERM");
+            }
+
+            dev.WaitForExit();
+            return (dev.ExitCode, output.Result, errors.Result);
         }
 
         public void Dispose() => folder.Dispose();
@@ -241,4 +297,28 @@ public sealed class DevScriptTests
             File.SetUnixFileMode(folder[name], UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
     }
+}
+
+/// <summary>
+/// Tests that never end, or that end their process, for runs of the suite that must name them. They are found only where
+/// <see cref="Variable"/> is set, so never in the suite itself.
+/// </summary>
+public sealed class StuckTests
+{
+    public const string Variable = "SECOND_LOOK_STUCK_TESTS";
+
+    [StuckFact]
+    public Task Hangs() => Task.Delay(Timeout.InfiniteTimeSpan);
+
+    [StuckFact]
+    public void Ends_its_process() => Environment.Exit(0);
+}
+
+[XunitTestCaseDiscoverer("SecondLook.Tests.StuckFactDiscoverer", "SecondLook.Tests")]
+public sealed class StuckFactAttribute : FactAttribute;
+
+public sealed class StuckFactDiscoverer(IMessageSink diagnostics) : FactDiscoverer(diagnostics)
+{
+    public override IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+        Environment.GetEnvironmentVariable(StuckTests.Variable) is { Length: > 0 } ? base.Discover(options, method, fact) : [];
 }
