@@ -127,7 +127,9 @@ public sealed class DevScriptTests
         }
     }
 
-    private static void Signal(Process process, string signal) => Process.Start("kill", ["-s", signal, $"{process.Id}"])!.WaitForExit();
+    /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
+    private static void Signal(Process process, string signal) =>
+        Process.Start(new ProcessStartInfo("kill", ["-s", signal, $"{process.Id}"]) { Environment = { ["LC_ALL"] = "C" } })!.WaitForExit();
 
     /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
     private static bool Running(int process) =>
