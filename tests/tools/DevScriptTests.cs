@@ -132,8 +132,17 @@ public sealed class DevScriptTests
         Process.Start(new ProcessStartInfo("kill", ["-s", signal, $"{process.Id}"]) { Environment = { ["LC_ALL"] = "C" } })!.WaitForExit();
 
     /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
-    private static bool Running(int process) =>
-        File.Exists($"/proc/{process}/stat") && File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim()[0] != 'Z';
+    private static bool Running(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim()[0] != 'Z';
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Runs ./dev with the commands that do work replaced by ones that only say that they were called, on standard error.
@@ -165,7 +174,7 @@ public sealed class DevScriptTests
     }
 
     /// <summary>The real one, on the path that the tests were given.</summary>
-    private static readonly string Dotnet =
+    private static string Dotnet =>
         Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "dotnet")).First(File.Exists);
 
     /// <summary>Scripts that take the place of what ./dev test runs.</summary>
