@@ -99,8 +99,23 @@ public sealed class SharedRun(IMessageSink diagnostics) : XunitTestFramework(dia
         object[] constructorArguments, string folder)
         : XunitTestMethodRunner(testMethod, type, method, testCases, diagnostics, bus, aggregator, cancellation, constructorArguments)
     {
-        protected override Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase) =>
-            Claim(testCase) ? base.RunTestCaseAsync(testCase) : Task.FromResult(new RunSummary());
+        /// <summary>
+        /// While it runs a test, the process names it in a file of its own, so that a test that hung and was stopped, or
+        /// that ended the process, is named.
+        /// </summary>
+        protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
+        {
+            if (!Claim(testCase))
+            {
+                return new RunSummary();
+            }
+
+            var running = Path.Combine(folder, $"{Environment.ProcessId}.running");
+            File.WriteAllText(running, testCase.DisplayName + "\n");
+            var summary = await base.RunTestCaseAsync(testCase);
+            File.Delete(running);
+            return summary;
+        }
 
         /// <summary>Only one process can make the file.</summary>
         private bool Claim(IXunitTestCase testCase)

@@ -2,6 +2,9 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
+using System.Threading;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace SecondLook.Tests;
 
@@ -61,6 +64,86 @@ public sealed class DevScriptTests
         }
     }
 
+    [Theory]
+    [InlineData("", 0, "10 passed, 0 failed, 0 skipped")]
+    [InlineData("format", 1, "10 passed, 0 failed, 0 skipped; 1 step failed: format")]
+    [InlineData("format kills", 1, "10 passed, 0 failed, 0 skipped; 2 steps failed: format; kills")]
+    [InlineData("lab.trx", 1, "8 passed, 0 failed, 0 skipped; 1 step failed: lab tests, release build")]
+    public void A_test_run_ends_in_the_counts_of_its_tests_and_the_steps_that_failed(string failing, int exitCode, string last)
+    {
+        using var copy = new Copy(dotnet: StandIn.Dotnet, tool: StandIn.Tool);
+
+        var (code, output, _) = copy.Run("test", new() { ["FAILING"] = failing });
+
+        Assert.Equal((exitCode, last), (code, output.TrimEnd().Split('\n')[^1]));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void Stopping_a_test_run_stops_every_process_that_it_started_then_cleans_up(string signal)
+    {
+        using var copy = new Copy(dotnet: StandIn.Sleeper, tool: StandIn.Sleeper);
+        using var dev = copy.Start("test", new() { ["STARTED"] = copy.Started });
+        try
+        {
+            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+
+            Signal(dev, signal);
+
+            Assert.True(dev.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.DoesNotContain(copy.StartedProcesses(), Running);
+            Assert.Empty(Directory.EnumerateFileSystemEntries(copy.Temp));
+        }
+        finally
+        {
+            foreach (var process in copy.StartedProcesses().Where(Running))
+            {
+                Process.GetProcessById(process).Kill();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_test_that_hangs_or_ends_its_process_fails_the_run_and_is_named()
+    {
+        using var copy = new Copy(dotnet: StandIn.Runner + StandIn.Dotnet, tool: StandIn.Tool);
+        Directory.CreateDirectory(copy["artifacts/bin/SecondLook.Tests"]);
+        Directory.CreateSymbolicLink(copy["artifacts/bin/SecondLook.Tests/debug"], AppContext.BaseDirectory);
+
+        var (exitCode, output, _) = copy.Run(
+            $"test --filter FullyQualifiedName~{typeof(StuckTests).FullName}",
+            new() { [StuckTests.Variable] = "1", ["DOTNET"] = Dotnet, ["LC_ALL"] = "C" });
+
+        // Each run of the suite has two processes: one takes the test that ends it, the other the one that hangs. The
+        // failed steps come in the order of the locale, here C.
+        Assert.Equal(
+            (1, "2 passed, 4 failed, 0 skipped; 2 steps failed: tests under tr_TR.UTF-8; tests"), (exitCode, output.TrimEnd().Split('\n')[^1]));
+        foreach (var test in new[] { nameof(StuckTests.Hangs), nameof(StuckTests.Ends_its_process) })
+        {
+            Assert.Equal(2, Regex.Count(output, $"^Unfinished: {Regex.Escape(typeof(StuckTests).FullName!)}.{test}$", RegexOptions.Multiline));
+        }
+    }
+
+    /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
+    private static void Signal(Process process, string signal) =>
+        Process.Start(new ProcessStartInfo("kill", ["-s", signal, $"{process.Id}"]) { Environment = { ["LC_ALL"] = "C" } })!.WaitForExit();
+
+    /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
+    private static bool Running(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim()[0] != 'Z';
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Runs ./dev with the commands that do work replaced by ones that only say that they were called, on standard error.
     /// </summary>
@@ -79,9 +162,174 @@ public sealed class DevScriptTests
             RedirectStandardError = true,
             Environment = { ["PATH"] = $"{folder.Path}:{Environment.GetEnvironmentVariable("PATH")}", ["DISPLAY"] = null },
         })!;
+        return Finish(dev);
+    }
+
+    private static (int ExitCode, string Output, string Errors) Finish(Process dev)
+    {
         var output = dev.StandardOutput.ReadToEndAsync();
         var errors = dev.StandardError.ReadToEnd();
         dev.WaitForExit();
         return (dev.ExitCode, output.Result, errors);
     }
+
+    /// <summary>The real one, on the path that the tests were given.</summary>
+    private static string Dotnet =>
+        Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "dotnet")).First(File.Exists);
+
+    /// <summary>Scripts that take the place of what ./dev test runs.</summary>
+    private static class StandIn
+    {
+        /// <summary>
+        /// Runs the suite's tests with the real runner, given in DOTNET, and with a test taken to hang after 20 seconds: time
+        /// enough to find the tests on a busy machine.
+        /// </summary>
+        public const string Runner = """
+            if [ "$1" = test ] && [ "$2" = artifacts/bin/SecondLook.Tests/debug/SecondLook.Tests.dll ]; then
+              for argument; do
+                shift
+                case $argument in *TestTimeout=*) argument=${argument%TestTimeout=*}TestTimeout=20s ;; esac
+                set -- "$@" "$argument"
+              done
+              exec "$DOTNET" "$@"
+            fi
+
+            """;
+
+        /// <summary>
+        /// Fails the verbs that FAILING names; a run of tests leaves the results of two that passed, or of none where
+        /// FAILING names the results.
+        /// </summary>
+        public const string Dotnet = """
+            case " $FAILING " in *" $1 "*) exit 1 ;; esac
+            [ "$1" = test ] || exit 0
+            while [ $# -gt 1 ]; do
+              case $1 in --results-directory) results=$2 ;; *LogFileName=*) name=${1#*LogFileName=} ;; esac
+              shift
+            done
+            tests=2
+            case " $FAILING " in *" $name "*) tests=0 ;; esac
+            echo "<Counters total=\"$tests\" executed=\"$tests\" passed=\"$tests\" failed=\"0\" notExecuted=\"0\" />" >"$results/$name"
+            """;
+
+        /// <summary>Builds at once, and does any other work until it is stopped, having written its process to STARTED.</summary>
+        public const string Sleeper = """
+            case $1 in restore | build) exit 0 ;; esac
+            echo $$ >>"$STARTED"
+            exec sleep 600
+            """;
+
+        /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
+        public const string Tool = """
+            case " $FAILING " in *" $1 "*) exit 1 ;; esac
+            """;
+    }
+
+    /// <summary>
+    /// A copy of ./dev in a folder of its own, with the tools that it runs from there, what does work and nproc replaced
+    /// by stand-ins. Two processes share each run of the suite.
+    /// </summary>
+    private sealed class Copy : IDisposable
+    {
+        private readonly TempFolder folder = new();
+
+        public Copy(string dotnet, string tool)
+        {
+            File.Copy(Path.Combine(Root, "dev"), folder["dev"]);
+            Directory.CreateDirectory(folder["temp"]);
+            foreach (var command in Work)
+            {
+                Write($"bin/{command}", command == "dpkg-query" ? "echo 'install ok installed'" : "");
+            }
+
+            Write("bin/nproc", "echo 3");
+            Write("bin/dotnet", dotnet);
+            Write("artifacts/bin/SecondLook.Tools/release/SecondLook.Tools", tool);
+        }
+
+        public string this[string name] => folder[name];
+
+        /// <summary>Where ./dev keeps what it writes as it runs.</summary>
+        public string Temp => folder["temp"];
+
+        /// <summary>Where the stand-ins that do work until stopped write their processes.</summary>
+        public string Started => folder["started"];
+
+        public int[] StartedProcesses() =>
+            File.Exists(Started) ? [.. File.ReadAllLines(Started).Where(line => line.Length > 0).Select(int.Parse)] : [];
+
+        /// <summary>
+        /// As a shell in a terminal starts it, with interrupts at their default: a process started in the background of a
+        /// script, as each of the suite's is, ignores them, and so would ./dev.
+        /// </summary>
+        public Process Start(string arguments, Dictionary<string, string?> environment)
+        {
+            var start = new ProcessStartInfo("env", ["--default-signal=INT", folder["dev"], .. arguments.Split(' ')])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["PATH"] = $"{folder["bin"]}:{Environment.GetEnvironmentVariable("PATH")}",
+                    ["TMPDIR"] = Temp,
+                    ["DISPLAY"] = null,
+                    [SharedRun.FolderVariable] = null,
+                },
+            };
+            foreach (var (name, value) in environment)
+            {
+                start.Environment[name] = value;
+            }
+
+            return Process.Start(start)!;
+        }
+
+        /// <summary>Stops ./dev as a developer would if it ran on past a few minutes.</summary>
+        public (int ExitCode, string Output, string Errors) Run(string arguments, Dictionary<string, string?> environment)
+        {
+            using var dev = Start(arguments, environment);
+            var output = dev.StandardOutput.ReadToEndAsync();
+            var errors = dev.StandardError.ReadToEndAsync();
+            if (!dev.WaitForExit(TimeSpan.FromMinutes(3)))
+            {
+                Signal(dev, "TERM");
+            }
+
+            dev.WaitForExit();
+            return (dev.ExitCode, output.Result, errors.Result);
+        }
+
+        public void Dispose() => folder.Dispose();
+
+        private void Write(string name, string script)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
+            File.WriteAllText(folder[name], $"#!/bin/sh\n{script}\n");
+            File.SetUnixFileMode(folder[name], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+    }
+}
+
+/// <summary>
+/// Tests that never end, or that end their process, for runs of the suite that must name them. They are found only where
+/// <see cref="Variable"/> is set, so never in the suite itself.
+/// </summary>
+public sealed class StuckTests
+{
+    public const string Variable = "SECOND_LOOK_STUCK_TESTS";
+
+    [StuckFact]
+    public Task Hangs() => Task.Delay(Timeout.InfiniteTimeSpan);
+
+    [StuckFact]
+    public void Ends_its_process() => Environment.Exit(0);
+}
+
+[XunitTestCaseDiscoverer("SecondLook.Tests.StuckFactDiscoverer", "SecondLook.Tests")]
+public sealed class StuckFactAttribute : FactAttribute;
+
+public sealed class StuckFactDiscoverer(IMessageSink diagnostics) : FactDiscoverer(diagnostics)
+{
+    public override IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo fact) =>
+        Environment.GetEnvironmentVariable(StuckTests.Variable) is { Length: > 0 } ? base.Discover(options, method, fact) : [];
 }
