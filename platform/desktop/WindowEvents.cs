@@ -55,7 +55,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         wanted = now;
     }
 
-    private static Key? KeyOf(SDL_Keycode code) => (uint)code switch
+    private static Key KeyOf(SDL_Keycode code) => (uint)code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)code - SDLK_A),
         SDLK_SPACE => Key.Space,
@@ -72,7 +72,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
         SDLK_DOWN => Key.Down,
         SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
         SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
-        _ => null,
+        _ => Key.Other,
     };
 
     private void Deliver(in SDL_Event next)
@@ -95,11 +95,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(next.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
-                input.PressKey(key);
+            case SDL_EVENT_KEY_DOWN:
+                input.PressKey(KeyOf(next.key.key));
                 break;
-            case SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
-                input.ReleaseKey(key);
+            case SDL_EVENT_KEY_UP:
+                input.ReleaseKey(KeyOf(next.key.key));
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.EnterText(next.text.GetText() ?? "");

@@ -56,6 +56,39 @@ public class WindowTests
         }
     }
 
+    // A digit or a comma has no name among the game's keys, but its text is the key's all the same.
+    [WindowFact]
+    public void A_digit_held_across_a_scene_change_types_nothing_into_the_next_screen_s_field()
+    {
+        using var display = new VirtualDisplay();
+        display.MakeCurrent();
+        using var window = new GameWindow("Test", VirtualDisplay.Width, VirtualDisplay.Height);
+        using var game = TestScene.Start(
+            scene => Kit.InputField(Kit.Canvas(scene), "before", "Age").Focus(),
+            others: new SceneDefinition("Next", scene => Kit.InputField(Kit.Canvas(scene), "field", "Age").Focus()));
+        var loop = new FrameLoop(window, game.Runtime);
+        Frames(10);
+
+        display.Do("keydown", "5");
+        Frames(10);
+        Scenes.Load("Next");
+
+        // The server repeats a held key about 25 times a second after its first 0.66 s.
+        Frames(120);
+        display.Do("keyup", "5");
+        Frames(10);
+        Assert.Equal("", World.Find<InputField>()!.Value);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                loop.Frame(Driver.FrameSeconds);
+                System.Threading.Thread.Sleep(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            }
+        }
+    }
+
     [WindowFact]
     public void Shadows_darken_ground_and_markings_once_even_when_cast_from_outside_the_view()
     {

@@ -9,4 +9,10 @@ public enum Key
 
     /// <summary>Control, or Command on a Mac.</summary>
     Control,
+
+    /// <summary>
+    /// Any key without a name of its own, such as a digit or a comma. All of them are one, which is enough to tell that
+    /// the text that comes with it belongs to a key held since before the screen changed.
+    /// </summary>
+    Other,
 }
