@@ -35,6 +35,7 @@ public sealed class PreferenceTests : IDisposable
 
     [Theory]
     [InlineData("""{"ints": {"cash": 5, "day": 2.5}}""")]
+    [InlineData("""{"ints": {"cash": 4, "cash": 5}}""")]
     [InlineData("""{"ints": {"cash": 5, "day": null}}""")]
     [InlineData("""{"ints": {"cash": 5, "day": 3000000000}}""")]
     [InlineData("""{"ints": {"cash": 5}, "floats": {"day": "soon"}, "strings": {"name": 7}}""")]

@@ -389,7 +389,8 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
 
     /// <summary>
     /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
-    /// value, a text or a name that is not valid Unicode, a group that the store does not know), and the keys that are in
+    /// value, a text or a name that is not valid Unicode, a group that the store does not know, a key's earlier value in
+    /// the same group), and the keys that are in
     /// more than one group, with all their values; null when the text is not a JSON object at all. Such a key reads as
     /// its integer, or else its float, as most keys are integers, until a reader of another type asks for it.
     /// </summary>
@@ -431,6 +432,11 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
                         {
                             (doubled.TryGetValue(key, out var all) ? all : doubled[key] = [other]).Add(value);
                             value = Rank(other) < Rank(value) ? other : value;
+                        }
+                        else if (other is not null)
+                        {
+                            // The same key twice in one group: the last stands, as JSON has it, and the one before is dropped.
+                            dropped++;
                         }
 
                         values[key] = value;
