@@ -9,11 +9,11 @@ public abstract partial class AdAdapter
     private bool rewardRequestPending;
     private bool rewardAdLifecycleActive;
 
-    /// <summary>From the rewarded ad's display to its close. A reward counts only then, so a late one cannot pay for the next ad.</summary>
-    private bool rewardedAdOnScreen;
-
-    /// <summary>The last show of each ad, by the object that stands for the ad in the network's events.</summary>
-    private readonly ConditionalWeakTable<object, Show> shows = [];
+    /// <summary>
+    /// The shows of each ad, by the object that stands for the ad in the network's events: on M and I, one for every ad of
+    /// a format.
+    /// </summary>
+    private readonly ConditionalWeakTable<object, Shows> shows = [];
 
     /// <summary>The show that the pending reward request is for.</summary>
     private Show? rewardedShow;
@@ -35,7 +35,7 @@ public abstract partial class AdAdapter
 
     public void EndRewardAdLifecycle()
     {
-        (rewardedAdOnScreen, rewardedShow) = (false, null);
+        rewardedShow = null;
         CompleteReward(false);
         rewardAdLifecycleActive = false;
     }
@@ -59,38 +59,45 @@ public abstract partial class AdAdapter
     protected virtual string ErrorEvent(AdKind kind) => $"{EventPrefix}_{kind}_Error";
 
     /// <param name="ad">Stands for the ad in the network's events.</param>
-    /// <returns>False when the network's show threw.</returns>
+    /// <returns>False when the network's show threw, or another full-screen ad is under way that a direct show would stand over.</returns>
     protected bool Present(AdKind kind, object ad, Action show)
     {
-        BeginShow(ad);
+        if (BeginShow(ad) is not { } begun)
+        {
+            return false;
+        }
+
         if (kind == AdKind.AppOpen)
         {
             AppOpenState(false);
         }
 
-        return Faults.Drop(show);
+        return Faults.Drop(show, onFailure: _ => Withdraw(ad, begun));
     }
 
     protected bool PresentRewarded(bool isLoaded, object ad, Action<bool>? callback, Action show)
     {
-        if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending)
+        if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending || BeginShow(ad) is not { } begun)
         {
             Faults.Drop(() => callback?.Invoke(false));
             return false;
         }
 
-        (rewardCallback, rewardRequestPending, rewardAdLifecycleActive) = (callback, true, true);
-        rewardedShow = BeginShow(ad);
-        return Faults.Drop(show, onFailure: _ => EndRewardAdLifecycle());
+        (rewardCallback, rewardRequestPending, rewardAdLifecycleActive, rewardedShow) = (callback, true, true, begun);
+        return Faults.Drop(show, onFailure: _ =>
+        {
+            Withdraw(ad, begun);
+            EndRewardAdLifecycle();
+        });
     }
 
     /// <summary>False for the revenue of an ad that was closed as it appeared, too late for its flow.</summary>
-    protected bool Pays(object ad) => !(shows.TryGetValue(ad, out var show) && show.Refused);
+    protected bool Pays(object ad) => !(shows.TryGetValue(ad, out var known) && known.Displayed is { Refused: true });
 
-    /// <summary>A network that can show two rewarded ads in a row also checks that the reward is for the one on screen.</summary>
-    protected void OnRewardEarned()
+    /// <summary>Only the rewarded request's own show earns, and only while it is on screen, so a late reward cannot pay for the next ad.</summary>
+    protected void OnRewardEarned(object ad)
     {
-        if (rewardedAdOnScreen)
+        if (shows.TryGetValue(ad, out var known) && known.Displayed is { OnScreen: true } show && show == rewardedShow)
         {
             CompleteReward(true);
         }
@@ -99,41 +106,89 @@ public abstract partial class AdAdapter
     /// <param name="dismiss">Closes the ad through the network.</param>
     protected void OnShown(AdKind kind, object ad, Action dismiss)
     {
-        if (shows.TryGetValue(ad, out var show) && !IsForCurrentFlow(show))
+        var known = shows.GetOrCreateValue(ad);
+
+        // One that nobody asked for stands over nothing either.
+        var show = TakeAnswer(known) ?? new Show(flow: 0);
+        known.Displayed = show;
+        if (!IsLive(show))
         {
             Refuse(show, dismiss);
             return;
         }
 
-        rewardedAdOnScreen |= kind == AdKind.Rewarded;
+        show.OnScreen = true;
         AppOpenState(false);
         LogEvent($"{EventPrefix}_{kind}_Shown");
-        adsManager?.ReportFullScreenAdDisplayed();
+        if (show.IsDirect)
+        {
+            adsManager?.ReportDirectAdDisplayed(show);
+        }
+        else
+        {
+            adsManager?.ReportFullScreenAdDisplayed();
+        }
     }
 
-    protected void OnClosed(AdKind kind, object ad) => Finish(kind, ad, displayed: true);
+    protected void OnClosed(AdKind kind, object ad)
+    {
+        var show = shows.TryGetValue(ad, out var known) ? known.Displayed : null;
+        Finish(kind, show is { OnScreen: true } or { Refused: true } ? show : null, displayed: true);
+    }
 
-    protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, ad, displayed: false);
+    protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, TakeAnswer(shows.GetOrCreateValue(ad)), displayed: false);
 
     /// <summary>
     /// Every show first keeps the foreground trigger from starting an app-open ad on top of it, whoever asked for it; the
-    /// manager lets the trigger go again when the flow ends or the next preload runs. Notes the flow that the show is for:
-    /// none for a direct call, such as the QA lab's.
+    /// manager lets the trigger go again when the ad has ended and the next preload runs. Notes the flow that the show
+    /// is for: none for a direct call, such as the QA lab's, which the manager then has to allow.
     /// </summary>
-    private Show BeginShow(object ad)
+    private Show? BeginShow(object ad)
     {
         EnsureReferences();
+        var show = new Show(adsManager?.FlowAskingForAd ?? 0);
+        if (show.IsDirect && adsManager?.TryBeginDirectAd(show) == false)
+        {
+            return null;
+        }
+
         GoogleAdsManager.Instance?.CanShowAppOpen = false;
-        var show = new Show(adsManager?.FullScreenAdFlow ?? 0);
-        shows.AddOrUpdate(ad, show);
+        shows.GetOrCreateValue(ad).Awaiting.Add(show);
+        return show;
+    }
+
+    /// <summary>The network threw, and will say nothing of the show.</summary>
+    private void Withdraw(object ad, Show show)
+    {
+        shows.GetOrCreateValue(ad).Awaiting.Remove(show);
+        if (show.IsDirect)
+        {
+            adsManager?.EndDirectAd(show);
+        }
+    }
+
+    /// <summary>
+    /// The network answers each show once, that it is displayed or that it failed; but where one object stands for every ad
+    /// of a format, the answer does not say which show it is for. A show that still counts takes it, the oldest first; one
+    /// given up on takes it only when no such show waits, and counts for nothing.
+    /// </summary>
+    private Show? TakeAnswer(Shows known)
+    {
+        var show = known.Awaiting.Find(IsLive) ?? known.Awaiting.FirstOrDefault();
+        if (show is not null)
+        {
+            known.Awaiting.Remove(show);
+        }
+
         return show;
     }
 
     /// <summary>
-    /// A show made outside any flow stands only while none has begun since. An ad whose flow has ended, given up by the
-    /// watchdog, would stand beside the next one.
+    /// A flow's show counts while its flow is under way, a direct one until the manager gives up on it. An ad whose flow
+    /// has ended, given up by the watchdog, would stand beside the next one.
     /// </summary>
-    private bool IsForCurrentFlow(Show show) => show.Flow == (adsManager?.FullScreenAdFlow ?? 0);
+    private bool IsLive(Show show) =>
+        adsManager is null || (show.IsDirect ? adsManager.IsDirectAd(show) : show.Flow == adsManager.FullScreenAdFlow);
 
     /// <summary>The ad goes at once, and counts for nothing: no display, impression or reward.</summary>
     private void Refuse(Show show, Action dismiss)
@@ -147,25 +202,27 @@ public abstract partial class AdAdapter
         Faults.Drop(dismiss);
     }
 
-    private void Finish(AdKind kind, object ad, bool displayed)
+    /// <param name="show">Null for an answer that no show of this adapter's waits for.</param>
+    private void Finish(AdKind kind, Show? show, bool displayed)
     {
-        var show = shows.TryGetValue(ad, out var known) ? known : null;
-        if (show?.Refused == true)
-        {
-            // The unit is spent all the same.
-            adsManager?.LoadAd();
-            return;
-        }
-
-        if (kind == AdKind.Rewarded && (show is null || show == rewardedShow))
+        if (show is not null && show == rewardedShow)
         {
             EndRewardAdLifecycle();
         }
 
-        // A flow that has ended was given up already, and another one may be under way.
-        if (show is null || IsForCurrentFlow(show))
+        // A refused ad, and the failure of a show given up on, count for nothing. The unit is spent all the same.
+        if (show is null || show.Refused || !(displayed || IsLive(show)))
         {
-            adsManager?.EndFullScreenAdFlow();
+            adsManager?.LoadAd();
+            return;
+        }
+
+        show.OnScreen = false;
+
+        // Once its flow has ended, given up by the watchdog, another one may be under way.
+        if (IsLive(show))
+        {
+            EndFlow(show);
             if (!displayed)
             {
                 adsManager?.ReportFullScreenAdMiss();
@@ -182,6 +239,18 @@ public abstract partial class AdAdapter
         AppstoreHandler.Instance?.TriggerAdCloseRefresh();
     }
 
+    private void EndFlow(Show show)
+    {
+        if (show.IsDirect)
+        {
+            adsManager?.EndDirectAd(show);
+        }
+        else
+        {
+            adsManager?.EndFullScreenAdFlow();
+        }
+    }
+
     private void CompleteReward(bool earned)
     {
         if (rewardRequestPending)
@@ -193,12 +262,28 @@ public abstract partial class AdAdapter
     }
 
     /// <summary>One show, told from any other by reference.</summary>
+    /// <param name="flow">0 for a direct show.</param>
     private sealed class Show(int flow)
     {
-        /// <summary>0 for none.</summary>
         public int Flow => flow;
 
-        /// <summary>It appeared too late for its flow, and was closed.</summary>
+        /// <summary>Shown past the waterfalls, as the QA lab and the test screen do. It belongs to no flow.</summary>
+        public bool IsDirect => flow == 0;
+
+        /// <summary>From its display to its close, for an ad that counts.</summary>
+        public bool OnScreen { get; set; }
+
+        /// <summary>It appeared too late, or unasked, and was closed.</summary>
         public bool Refused { get; set; }
+    }
+
+    /// <summary>What a network has been asked to show through one object, and what it has put up.</summary>
+    private sealed class Shows
+    {
+        /// <summary>Not yet answered, the oldest first.</summary>
+        public List<Show> Awaiting { get; } = [];
+
+        /// <summary>The last one to appear. Its close, reward and revenue follow.</summary>
+        public Show? Displayed { get; set; }
     }
 }

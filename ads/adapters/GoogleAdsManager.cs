@@ -17,7 +17,6 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
     internal IRewardedAd? rewardedAd, rewardedInterstitialAd;
 
     private IInterstitialAd? appOpenAd;
-    private IRewardedAd? lastRewardedShown;
     private DateTime appOpenExpireTime;
     private bool RewardedLoaded, RewardedInterstitialLoaded;
 
@@ -59,7 +58,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             config => config.RewardedID,
             Sdk.LoadRewardedAd,
             hold: ad => (rewardedAd, RewardedLoaded) = (ad, true),
-            spend: () => RewardedLoaded = false);
+            spend: ad => RewardedLoaded &= ad != rewardedAd);
     }
 
     public void LoadRewardedInterstitialAd()
@@ -70,7 +69,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             config => config.RewardedInterstitial,
             Sdk.LoadRewardedInterstitialAd,
             hold: ad => (rewardedInterstitialAd, RewardedInterstitialLoaded) = (ad, true),
-            spend: () => RewardedInterstitialLoaded = false);
+            spend: ad => RewardedInterstitialLoaded &= ad != rewardedInterstitialAd);
     }
 
     public void LoadAppOpenAd()
@@ -157,18 +156,7 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
         }
     });
 
-    /// <summary>The two rewarded formats can follow each other at once, and a late reward of one must not pay for the other.</summary>
-    private void ShowForReward(IRewardedAd ad)
-    {
-        lastRewardedShown = ad;
-        ad.Show(_ => Post(() =>
-        {
-            if (lastRewardedShown == ad)
-            {
-                OnRewardEarned();
-            }
-        }));
-    }
+    private void ShowForReward(IRewardedAd ad) => ad.Show(_ => Post(() => OnRewardEarned(ad)));
 
     private void InitializeAdmob()
     {
@@ -201,8 +189,8 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
         }
     });
 
-    /// <param name="spend">Runs first when the ad opens, closes or fails to show.</param>
-    private void Load<TAd>(AdKind kind, Func<AdsConfigAndroid, string?> unit, Loader<TAd> load, Action<TAd> hold, Action? spend = null)
+    /// <param name="spend">Runs first when the ad opens, closes or fails to show. An ad that was replaced since spends only itself.</param>
+    private void Load<TAd>(AdKind kind, Func<AdsConfigAndroid, string?> unit, Loader<TAd> load, Action<TAd> hold, Action<TAd>? spend = null)
         where TAd : class, IFullScreenAd
     {
         EnsureReferences();
@@ -216,9 +204,9 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             if (error is null && ad is not null)
             {
                 hold(ad);
-                ad.OnAdFullScreenContentOpened += () => Report(() => OnShown(kind, ad, ad.Dismiss));
-                ad.OnAdFullScreenContentClosed += () => Report(() => OnClosed(kind, ad));
-                ad.OnAdFullScreenContentFailed += _ => Report(() => OnDisplayFailed(kind, ad));
+                ad.OnAdFullScreenContentOpened += () => Report(ad, () => OnShown(kind, ad, ad.Dismiss));
+                ad.OnAdFullScreenContentClosed += () => Report(ad, () => OnClosed(kind, ad));
+                ad.OnAdFullScreenContentFailed += _ => Report(ad, () => OnDisplayFailed(kind, ad));
 
                 // After the opening, on the main thread, which knows whether the ad was let stand.
                 ad.OnAdPaid += value => Post(() =>
@@ -231,9 +219,9 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
             }
         }));
 
-        void Report(Action handler) => Post(() =>
+        void Report(TAd ad, Action handler) => Post(() =>
         {
-            spend?.Invoke();
+            spend?.Invoke(ad);
             handler();
         });
     }

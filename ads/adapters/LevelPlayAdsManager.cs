@@ -138,7 +138,7 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
 
         var ad = create(adUnitId);
         subscriptions.Add<Action>(on => ad.OnAdDisplayed += on, on => ad.OnAdDisplayed -= on, () => OnShown(kind, ad, ad.DismissAd));
-        subscriptions.Add<Action>(on => ad.OnAdRewarded += on, on => ad.OnAdRewarded -= on, OnRewardEarned);
+        subscriptions.Add<Action>(on => ad.OnAdRewarded += on, on => ad.OnAdRewarded -= on, () => OnRewardEarned(ad));
         subscriptions.Add<Action>(on => ad.OnAdClosed += on, on => ad.OnAdClosed -= on, () => OnClosed(kind, ad));
         subscriptions.Add<Action<LevelPlayError>>(
             on => ad.OnAdDisplayFailed += on, on => ad.OnAdDisplayFailed -= on, _ => OnDisplayFailed(kind, ad));

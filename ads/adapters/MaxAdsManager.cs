@@ -145,7 +145,7 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
         if (kind == AdKind.Rewarded)
         {
             Listen<AdInfo>(
-                on => events.OnAdReceivedRewardEvent += on, on => events.OnAdReceivedRewardEvent -= on, (_, _) => OnRewardEarned());
+                on => events.OnAdReceivedRewardEvent += on, on => events.OnAdReceivedRewardEvent -= on, (_, _) => OnRewardEarned(events));
         }
 
         ListenToRevenue(events, PaidFormat(kind));

@@ -70,7 +70,7 @@ public sealed partial class AdsManager
     private IEnumerator<Wait> TakeNextAppOpenStep()
     {
         // Its next ad, the in-house one too, waits for the player to come back.
-        yield return Wait.Until(() => !IsActiveAndEnabled || (!fullScreenAdFlowActive && !Application.IsInBackground));
+        yield return Wait.Until(() => !IsActiveAndEnabled || (!IsFullScreenAdUnderWay && !Application.IsInBackground));
         appOpenFallbackCoroutine = null;
         if (!IsActiveAndEnabled || Disable)
         {
@@ -95,13 +95,13 @@ public sealed partial class AdsManager
         }
 
         appOpenFallbackStage = AppOpenFallbackStage.AdMobAppOpen;
-        if (tryAdMob && googleAdsManager?.ShowAppOpenAd() == true)
+        if (tryAdMob && ShowForFlow(() => googleAdsManager?.ShowAppOpenAd() == true))
         {
             return;
         }
 
         appOpenFallbackStage = AppOpenFallbackStage.MaxAppOpen;
-        if (maxAdsManager?.ShowAppOpenAd() != true)
+        if (!ShowForFlow(() => maxAdsManager?.ShowAppOpenAd() == true))
         {
             ShowAppOpenInHouseFallback();
         }

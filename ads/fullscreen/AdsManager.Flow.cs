@@ -22,7 +22,8 @@ public sealed partial class AdsManager
 
     public bool IsIOSFullscreenRecoveryActive => false;
 
-    private bool IsFullScreenRequestBlocked => fullScreenAdFlowActive;
+    /// <summary>Also while a network's ad shown directly is under way.</summary>
+    private bool IsFullScreenRequestBlocked => IsFullScreenAdUnderWay;
 
     /// <summary>The flow under way, or 0 while none is.</summary>
     internal int FullScreenAdFlow => fullScreenAdFlowActive ? fullScreenAdFlowNumber : 0;
@@ -85,7 +86,7 @@ public sealed partial class AdsManager
     /// <summary>Begins a flow, and keeps the foreground trigger from starting an app-open ad on top of it.</summary>
     private bool TryPrepareFullScreenFlow()
     {
-        if (fullScreenAdFlowActive || Application.IsInBackground)
+        if (IsFullScreenAdUnderWay || Application.IsInBackground)
         {
             return false;
         }
@@ -158,7 +159,8 @@ public sealed partial class AdsManager
     private IEnumerator<Wait> LoadingAds()
     {
         yield return Wait.RealSeconds(1);
-        yield return Deadline.Never.WaitFor(() => !fullScreenAdFlowActive);
+        // An ad on screen is still held, and its load would replace it.
+        yield return Deadline.Never.WaitFor(() => !IsFullScreenAdUnderWay);
         RefreshForegroundPermission();
         LTVTracker.Instance?.OnAdClosed();
         foreach (var adapter in Adapters("AIM"))

@@ -106,7 +106,7 @@ public sealed partial class AdsManager
         }
 
         AssignOrder();
-        if (Adapters(order()).Any(tryShow))
+        if (Adapters(order()).Any(adapter => ShowForFlow(() => tryShow(adapter))))
         {
             return true;
         }

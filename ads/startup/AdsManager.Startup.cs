@@ -35,7 +35,7 @@ public sealed partial class AdsManager
 
     public bool IsPluginReady => StartupState is PluginStartupState.Ready or PluginStartupState.ReadyWithWarnings;
 
-    public bool CanHandleForegroundAppOpen => IsPluginReady && startupAdAttemptCompleted && !fullScreenAdFlowActive && !Disable;
+    public bool CanHandleForegroundAppOpen => IsPluginReady && startupAdAttemptCompleted && !IsFullScreenAdUnderWay && !Disable;
 
     public void BeginPluginStartup()
     {

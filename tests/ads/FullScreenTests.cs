@@ -159,12 +159,7 @@ public class FullScreenTests
         using var game = Ready(faults);
         Plugin.ConfigureAdBlockCheck(true, 6);
         (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
-        Action ask = format switch
-        {
-            AdFormat.Interstitial => Plugin.ShowAds,
-            AdFormat.AppOpen => Plugin.ShowAppOpenAd,
-            _ => () => Plugin.ShowRewardedAds(() => given++),
-        };
+        var ask = Ask(format, () => given++);
         ask();
         game.Wait(0.1f).Minimise();
         var before = SandboxServices.Current.Journal.Read().Count;
@@ -207,12 +202,7 @@ public class FullScreenTests
         using var game = Ready(faults);
         var next = network == "A" ? "I" : "A";
         (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (format == AdFormat.AppOpen ? "" : network, network, 0);
-        Action ask = format switch
-        {
-            AdFormat.Interstitial => Plugin.ShowAds,
-            AdFormat.AppOpen => Plugin.ShowAppOpenAd,
-            _ => () => Plugin.ShowRewardedAds(() => given++),
-        };
+        var ask = Ask(format, () => given++);
         SandboxServices.Current.Faults.DisplayDelay = 25;
         ask();
         game.Wait(21);
@@ -229,6 +219,84 @@ public class FullScreenTests
             : ["analytics IS_Inter_Shown", "attribution ad_impression", "analytics ad_impression", "analytics ad_Interstitial", "analytics ltv_update"];
         Assert.Equal(nextAdOnly, SandboxServices.Current.Journal.Read().Skip(before)
             .Select(entry => $"{entry.Service} {entry.Name}").Where(name => !name.Contains("Banner")));
+    }
+
+    /// <remarks>
+    /// M and I show every ad of a format through one object. The network puts each ad up 25 s after its show, when the
+    /// watchdog has given up on it after 20 s: the first show's ad appears 2 s after the second show, stands for it to
+    /// its close, and the second show's own answer, 25 s later, counts for nothing. A, whose ads are objects of their own,
+    /// gives up on both. The app-open chain's interstitial step and M's app-open ad follow an in-house app-open ad.
+    /// </remarks>
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "M", "", "M Interstitial", 0)]
+    [InlineData(AdFormat.Interstitial, "I", "", "I Interstitial", 0)]
+    [InlineData(AdFormat.Rewarded, "M", "", "M Rewarded", 0)]
+    [InlineData(AdFormat.Rewarded, "I", "", "I Rewarded", 0)]
+    [InlineData(AdFormat.AppOpen, "", "M", "M AppOpen", 0)]
+    [InlineData(AdFormat.AppOpen, "M", "", "M Interstitial", 0)]
+    [InlineData(AdFormat.AppOpen, "I", "", "I Interstitial", 0)]
+    [InlineData(AdFormat.Interstitial, "A", "", "", 2)]
+    [InlineData(AdFormat.Rewarded, "A", "", "", 2)]
+    [InlineData(AdFormat.AppOpen, "", "A", "in-house AppOpen", 2)]
+    public void A_late_ad_stands_for_the_next_show_of_its_object_until_its_close(
+        AdFormat format, string network, string appOpen, string shown, int misses)
+    {
+        var faults = new SandboxFaults { DisplayDelay = 25 }.Set(AdFault.NoFill, format: AdFormat.Banner)
+            .Set(AdFault.NoFill, format: AdFormat.Native).With(AdFault.NoFill, string.Concat("AM".Except(appOpen)), AdFormat.AppOpen);
+        using var game = Ready(faults);
+        Plugin.ConfigureAdBlockCheck(true, 6);
+        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
+        var ask = Ask(format, () => given++);
+        ask();
+        game.Wait(23);
+        ask();
+        game.Wait(27);
+
+        var standing = shown is not ("" or "in-house AppOpen");
+        Assert.Equal(
+            (shown, standing, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Events.Count(name => name.EndsWith("_Error"))));
+        if (standing)
+        {
+            game.CloseAd().Wait(1);
+        }
+
+        var rewards = format == AdFormat.Rewarded && standing ? 1 : 0;
+        Assert.Equal(
+            (standing ? "" : shown, false, rewards, misses), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, given, Plugin.ConsecutiveAdMisses));
+    }
+
+    /// <remarks>
+    /// A's preload replaces the ad that the watchdog gave up on. The old ad appears late and is refused just before the
+    /// next request, which the new ad serves.
+    /// </remarks>
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "A", "A Interstitial")]
+    [InlineData(AdFormat.Rewarded, "A", "A Rewarded")]
+    [InlineData(AdFormat.RewardedInterstitial, "A", "A RewardedInterstitial")]
+    [InlineData(AdFormat.Interstitial, "M", "M Interstitial")]
+    [InlineData(AdFormat.Rewarded, "I", "I Rewarded")]
+    public void A_refused_late_ad_leaves_the_ad_that_replaced_it_ready(AdFormat format, string network, string shown)
+    {
+        var faults = new SandboxFaults { DisplayDelay = 25 };
+        if (format == AdFormat.RewardedInterstitial)
+        {
+            faults.With(AdFault.NoFill, "A", AdFormat.Rewarded);
+        }
+
+        using var game = Ready(faults);
+        Plugin.ConfigureAdBlockCheck(true, 6);
+        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
+        var ask = Ask(format, () => given++);
+        ask();
+        game.Wait(25.5f);
+        faults.DisplayDelay = 0.05f;
+        ask();
+        game.Wait(6);
+
+        Assert.Equal((shown, true, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Plugin.ConsecutiveAdMisses));
+        game.CloseAd().Wait(1);
+        Assert.Equal((format == AdFormat.Interstitial ? 0 : 1, false), (given, Plugin.IsFullScreenAdFlowActive));
+        Assert.DoesNotContain(Events, name => name.EndsWith("_Failed") || name.EndsWith("_Error"));
     }
 
     [Fact]
@@ -316,4 +384,12 @@ public class FullScreenTests
             return '+';
         }
     }
+
+    /// <summary>The plugin's request for an ad of that format. A rewarded one runs the reward action.</summary>
+    private static Action Ask(AdFormat format, Action reward) => format switch
+    {
+        AdFormat.Interstitial => Plugin.ShowAds,
+        AdFormat.AppOpen => Plugin.ShowAppOpenAd,
+        _ => () => Plugin.ShowRewardedAds(reward),
+    };
 }

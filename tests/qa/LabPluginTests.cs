@@ -178,6 +178,59 @@ public sealed class LabPluginTests
         Assert.True(Manager.IsFullScreenAdFlowActive);
     }
 
+    /// <remarks>Closing the first ad loads it again, and the preload that follows must not let the app-open ad over the second.</remarks>
+    [Theory]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", "ShowAdmobRewardedVideo", "A Rewarded")]
+    [InlineData("AdButtons", "ShowMAXInterstitial", "ShowMAXRewardedVideo", "M Rewarded")]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", "ShowAdmobRewardedInterstitial", "A RewardedInterstitial")]
+    [InlineData("AdButtons", "ShowAds", "ShowMAXInterstitial", "M Interstitial")]
+    [InlineData("AdButtons", "ShowAdmobAppOpen", "ShowMAXAppOpen", "M AppOpen")]
+    [InlineData("AdLab", "AdMob Interstitial show", "MAX Rewarded show", "M Rewarded")]
+    [InlineData("AdLab", "LevelPlay Interstitial show", "AdMob Interstitial show", "A Interstitial")]
+    public void A_direct_show_right_after_another_ad_closed_keeps_the_app_open_ad_back(
+        string scene, string first, string second, string ad)
+    {
+        using var game = Live(scene);
+        if (scene == "AdLab")
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(first).CloseAd().Tap(second).Wait(2).Minimise().Wait(1).Restore().Wait(3);
+
+        Assert.Equal((ad, false), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
+    /// <remarks>
+    /// Both ads are asked for before either appears. The game's ad is shown alone, and its close ends its flow; a game's
+    /// request made while a direct ad is under way is dropped, as it is during another flow.
+    /// </remarks>
+    [Theory]
+    [InlineData("AdButtons", "ShowAds", "ShowMAXInterstitial", "A Interstitial", true)]
+    [InlineData("AdButtons", "ShowRewardedAds", "ShowLevelPlayRewardedVideo", "A Rewarded", true)]
+    [InlineData("AdButtons", "ShowAppOpen", "ShowAdmobRewardedInterstitial", "A Interstitial", true)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", "ShowAds", "M Rewarded", false)]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", "ShowAppOpen", "I Interstitial", false)]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", "ShowMAXAppOpen", "A Interstitial", false)]
+    [InlineData("AdLab", "SHOW INTERSTITIAL", "MAX Interstitial show", "A Interstitial", true)]
+    [InlineData("AdLab", "SHOW REWARDED", "AdMob Rewarded Interstitial show", "A Rewarded", true)]
+    public void Of_a_game_s_ad_and_a_direct_one_only_the_first_is_shown(string scene, string first, string second, string ad, bool flow)
+    {
+        using var game = Live(scene);
+        SandboxServices.Current.Faults.DisplayDelay = 1;
+        game.Tap(first);
+        if (scene == "AdLab")
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(second).Wait(3);
+        Assert.Equal((ad, flow), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+
+        game.Wait(5).CloseAd().Wait(2);
+        Assert.Equal(("", false), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
