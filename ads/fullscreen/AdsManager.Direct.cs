@@ -73,7 +73,7 @@ public sealed partial class AdsManager
         directAdWatchdog = Run(GiveUpDirectAdAfter(timeout));
     }
 
-    /// <summary>As the flow's watchdog does, in the foreground's time: the ad that comes later is refused.</summary>
+    /// <summary>As the flow's watchdog does, in the foreground's time, without a miss: the ad that comes later is refused.</summary>
     private IEnumerator<Wait> GiveUpDirectAdAfter(float timeout)
     {
         yield return Wait.ForegroundSeconds(timeout);
@@ -85,5 +85,6 @@ public sealed partial class AdsManager
         }
 
         RefreshForegroundPermission();
+        LoadAd();
     }
 }

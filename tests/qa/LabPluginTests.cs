@@ -231,6 +231,32 @@ public sealed class LabPluginTests
         Assert.Equal(("", false), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>
+    /// A direct ad that never appears is given up after 20 s, as a flow's is, and its reward request with it, so that
+    /// AdMob's rewarded interstitial can serve the game in place of its spent rewarded ad.
+    /// </remarks>
+    [Theory]
+    [InlineData("ShowMAXInterstitial", AdFormat.Interstitial, "A Interstitial")]
+    [InlineData("ShowAdmobRewardedVideo", AdFormat.Rewarded, "A RewardedInterstitial")]
+    public void A_direct_ad_that_never_appears_holds_the_game_s_ads_back_only_until_it_is_given_up(
+        string button, AdFormat format, string shown)
+    {
+        using var game = Live("AdButtons");
+        SandboxServices.Current.Faults.Set(AdFault.NeverDisplayed, format: format);
+        (Manager.InterstitalAdsOrder, Manager.RewardedAdsOrder) = ("A", "A");
+        Action ask = format == AdFormat.Interstitial ? Manager.ShowAds : Manager.ShowRewardedAds;
+
+        game.Tap(button).Wait(19);
+        ask();
+        Assert.False(Manager.IsFullScreenAdFlowActive);
+
+        SandboxServices.Current.Faults.Ads.Clear();
+        game.Wait(2);
+        ask();
+        game.Wait(1);
+        Assert.Equal((shown, true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
