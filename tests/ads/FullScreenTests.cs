@@ -222,27 +222,35 @@ public class FullScreenTests
     }
 
     /// <remarks>
-    /// M and I show every ad of a format through one object. The network puts each ad up 25 s after its show, when the
-    /// watchdog has given up on it after 20 s: the first show's ad appears 2 s after the second show, stands for it to
-    /// its close, and the second show's own answer, 25 s later, counts for nothing. A, whose ads are objects of their own,
-    /// gives up on both. The app-open chain's interstitial step and M's app-open ad follow an in-house app-open ad.
+    /// The network puts each ad up 25 s after its show, when the watchdog has given up on it after 20 s. The second show
+    /// comes 23 s after the first, and the player is away from 26 s to 46 s, which holds its flow's watchdog. M and I show
+    /// every ad of a format through one object: the first show's ad appears 2 s after the second show and stands for it,
+    /// and the second show's own answer at 48 s counts for nothing. A's ads are objects of their own: the first one is
+    /// refused, and the second one appears at 48 s. The app-open chain's interstitial step and M's app-open ad come
+    /// after an in-house app-open ad.
     /// </remarks>
     [Theory]
-    [InlineData(AdFormat.Interstitial, "M", "", "M Interstitial", 0)]
-    [InlineData(AdFormat.Interstitial, "I", "", "I Interstitial", 0)]
-    [InlineData(AdFormat.Rewarded, "M", "", "M Rewarded", 0)]
-    [InlineData(AdFormat.Rewarded, "I", "", "I Rewarded", 0)]
-    [InlineData(AdFormat.AppOpen, "", "M", "M AppOpen", 0)]
-    [InlineData(AdFormat.AppOpen, "M", "", "M Interstitial", 0)]
-    [InlineData(AdFormat.AppOpen, "I", "", "I Interstitial", 0)]
-    [InlineData(AdFormat.Interstitial, "A", "", "", 2)]
-    [InlineData(AdFormat.Rewarded, "A", "", "", 2)]
-    [InlineData(AdFormat.AppOpen, "", "A", "in-house AppOpen", 2)]
-    public void A_late_ad_stands_for_the_next_show_of_its_object_until_its_close(
-        AdFormat format, string network, string appOpen, string shown, int misses)
+    [InlineData(AdFormat.Interstitial, "M", "", "M Interstitial")]
+    [InlineData(AdFormat.Interstitial, "I", "", "I Interstitial")]
+    [InlineData(AdFormat.Rewarded, "M", "", "M Rewarded")]
+    [InlineData(AdFormat.Rewarded, "I", "", "I Rewarded")]
+    [InlineData(AdFormat.AppOpen, "", "M", "M AppOpen")]
+    [InlineData(AdFormat.AppOpen, "M", "", "M Interstitial")]
+    [InlineData(AdFormat.AppOpen, "I", "", "I Interstitial")]
+    [InlineData(AdFormat.Interstitial, "A", "", "A Interstitial")]
+    [InlineData(AdFormat.Rewarded, "A", "", "A Rewarded")]
+    [InlineData(AdFormat.RewardedInterstitial, "A", "", "A RewardedInterstitial")]
+    [InlineData(AdFormat.AppOpen, "", "A", "A AppOpen")]
+    public void A_late_ad_never_ends_the_flow_of_the_next_show_nor_takes_its_reward(
+        AdFormat format, string network, string appOpen, string shown)
     {
         var faults = new SandboxFaults { DisplayDelay = 25 }.Set(AdFault.NoFill, format: AdFormat.Banner)
             .Set(AdFault.NoFill, format: AdFormat.Native).With(AdFault.NoFill, string.Concat("AM".Except(appOpen)), AdFormat.AppOpen);
+        if (format == AdFormat.RewardedInterstitial)
+        {
+            faults.With(AdFault.NoFill, "A", AdFormat.Rewarded);
+        }
+
         using var game = Ready(faults);
         Plugin.ConfigureAdBlockCheck(true, 6);
         (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
@@ -250,19 +258,14 @@ public class FullScreenTests
         ask();
         game.Wait(23);
         ask();
-        game.Wait(27);
+        game.Wait(3).Minimise().Wait(20).Restore().Wait(9);
 
-        var standing = shown is not ("" or "in-house AppOpen");
-        Assert.Equal(
-            (shown, standing, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Events.Count(name => name.EndsWith("_Error"))));
-        if (standing)
-        {
-            game.CloseAd().Wait(1);
-        }
+        var errors = Events.Count(name => name.EndsWith("_Error"));
+        Assert.Equal((shown, true, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, errors));
 
-        var rewards = format == AdFormat.Rewarded && standing ? 1 : 0;
-        Assert.Equal(
-            (standing ? "" : shown, false, rewards, misses), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, given, Plugin.ConsecutiveAdMisses));
+        game.CloseAd().Wait(1);
+        var rewards = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial ? 1 : 0;
+        Assert.Equal(("", false, rewards, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, given, Plugin.ConsecutiveAdMisses));
     }
 
     /// <remarks>
