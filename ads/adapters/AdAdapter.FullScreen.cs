@@ -222,7 +222,7 @@ public abstract partial class AdAdapter
         // Once its flow has ended, given up by the watchdog, another one may be under way.
         if (IsLive(show))
         {
-            EndFlow(show);
+            ReportEnd(show);
             if (!displayed)
             {
                 adsManager?.ReportFullScreenAdMiss();
@@ -239,7 +239,8 @@ public abstract partial class AdAdapter
         AppstoreHandler.Instance?.TriggerAdCloseRefresh();
     }
 
-    private void EndFlow(Show show)
+    /// <summary>Frees what the manager holds for the show: its flow, or the way that a direct one keeps clear.</summary>
+    private void ReportEnd(Show show)
     {
         if (show.IsDirect)
         {
