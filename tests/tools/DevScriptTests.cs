@@ -127,20 +127,82 @@ public sealed class DevScriptTests
         }
     }
 
-    /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
-    private static void Signal(Process process, string signal) =>
-        Process.Start(new ProcessStartInfo("kill", ["-s", signal, $"{process.Id}"]) { Environment = { ["LC_ALL"] = "C" } })!.WaitForExit();
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_killed_test_run_leaves_no_process_and_the_next_run_clears_its_folder_but_not_that_of_a_running_one(bool group)
+    {
+        using var copy = new Copy(dotnet: StandIn.Sleeper + StandIn.Dotnet, tool: StandIn.Sleeper + StandIn.Tool);
+        using var killed = copy.Start("test", new() { ["STARTED"] = copy.Started });
+        Process? running = null;
+        try
+        {
+            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+            var left = Assert.Single(Directory.GetDirectories(copy.Temp));
+            running = copy.Start("test", new() { ["STARTED"] = copy["still started"] });
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses(copy["still started"]).Length == 8, TimeSpan.FromMinutes(1)));
+            var kept = Assert.Single(Directory.GetDirectories(copy.Temp), folder => folder != left);
 
-    /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
-    private static bool Running(int process)
+            // As a time limit or a runner ends it, or as the script alone is ended.
+            Signal(killed, "KILL", group);
+
+            Assert.True(SpinWait.SpinUntil(() => !Session(killed.Id).Any(), TimeSpan.FromMinutes(1)), $"Left: {string.Join(", ", Session(killed.Id))}");
+            Assert.Equal(0, copy.Run("test", new()).ExitCode);
+            Assert.Equal([kept], Directory.GetDirectories(copy.Temp));
+
+            Signal(running, "TERM");
+            Assert.True(running.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(copy.Temp));
+        }
+        finally
+        {
+            foreach (var process in Session(killed.Id).Concat(running is null ? [] : Session(running.Id)))
+            {
+                Kill(process);
+            }
+
+            running?.Dispose();
+        }
+    }
+
+    /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
+    private static void Signal(Process process, string signal, bool group = false) =>
+        Process.Start(new ProcessStartInfo("kill", ["-s", signal, "--", group ? $"-{process.Id}" : $"{process.Id}"])
+        {
+            Environment = { ["LC_ALL"] = "C" },
+        })!.WaitForExit();
+
+    private static void Kill(int process)
     {
         try
         {
-            return File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim()[0] != 'Z';
+            Process.GetProcessById(process).Kill();
+        }
+        catch (ArgumentException)
+        {
+            // It has ended meanwhile.
+        }
+    }
+
+    /// <summary>A process that has ended but is not yet reaped has stopped too.</summary>
+    private static bool Running(int process) => Stat(process) is [var state, ..] && state != "Z";
+
+    /// <summary>The processes that run in the session that a process leads, each ./dev having one of its own.</summary>
+    private static IEnumerable<int> Session(int leader) =>
+        Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit)).Select(name => int.Parse(name!))
+            .Where(process => Stat(process) is [var state, _, _, var session, ..] && state != "Z" && session == $"{leader}");
+
+    /// <summary>The fields of /proc/PID/stat after the process's name, from its state on; none where it has gone.</summary>
+    private static string[] Stat(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/stat").Split(')')[^1].Trim().Split(' ');
         }
         catch (IOException)
         {
-            return false;
+            return [];
         }
     }
 
@@ -212,11 +274,18 @@ public sealed class DevScriptTests
             echo "<Counters total=\"$tests\" executed=\"$tests\" passed=\"$tests\" failed=\"0\" notExecuted=\"0\" />" >"$results/$name"
             """;
 
-        /// <summary>Builds at once, and does any other work until it is stopped, having written its process to STARTED.</summary>
+        /// <summary>
+        /// Where STARTED names a file, builds at once, and does any other work until it is stopped, having written its
+        /// process to the file and made a temporary folder, as a test does.
+        /// </summary>
         public const string Sleeper = """
-            case $1 in restore | build) exit 0 ;; esac
-            echo $$ >>"$STARTED"
-            exec sleep 600
+            if [ -n "$STARTED" ]; then
+              case $1 in restore | build) exit 0 ;; esac
+              mktemp -d >/dev/null
+              echo $$ >>"$STARTED"
+              exec sleep 600
+            fi
+
             """;
 
         /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
@@ -255,8 +324,8 @@ public sealed class DevScriptTests
         /// <summary>Where the stand-ins that do work until stopped write their processes.</summary>
         public string Started => folder["started"];
 
-        public int[] StartedProcesses() =>
-            File.Exists(Started) ? [.. File.ReadAllLines(Started).Where(line => line.Length > 0).Select(int.Parse)] : [];
+        public int[] StartedProcesses(string? started = null) =>
+            File.Exists(started ??= Started) ? [.. File.ReadAllLines(started).Where(line => line.Length > 0).Select(int.Parse)] : [];
 
         /// <summary>
         /// As a shell in a terminal starts it, with interrupts at their default: a process started in the background of a
@@ -264,7 +333,8 @@ public sealed class DevScriptTests
         /// </summary>
         public Process Start(string arguments, Dictionary<string, string?> environment)
         {
-            var start = new ProcessStartInfo("env", ["--default-signal=INT", folder["dev"], .. arguments.Split(' ')])
+            // In a session and a process group of its own, as a terminal or a runner starts it.
+            var start = new ProcessStartInfo("setsid", ["env", "--default-signal=INT", folder["dev"], .. arguments.Split(' ')])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

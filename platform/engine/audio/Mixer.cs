@@ -44,6 +44,9 @@ public sealed class Mixer
         return voice;
     }
 
+    /// <param name="gameIsSuspended">
+    /// The game's clock stands still, under a full-screen ad or while minimised, and sound holds where it is with it.
+    /// </param>
     internal void Advance(float seconds, bool gameIsSuspended)
     {
         suspended = gameIsSuspended;

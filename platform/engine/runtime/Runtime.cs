@@ -103,7 +103,7 @@ public sealed class Runtime : IDisposable
     public void Step(float realSeconds)
     {
         Time.Advance(realSeconds, Ui.SuspendsGame, IsInBackground);
-        Mixer.Advance(realSeconds, Ui.SuspendsGame);
+        Mixer.Advance(realSeconds, Ui.SuspendsGame || IsInBackground);
         MainThread.Step();
         Scenes.Step();
         World.StartNewcomers();
