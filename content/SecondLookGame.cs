@@ -33,6 +33,7 @@ public static class SecondLookGame
         Identifier = "com.calvane.secondlook",
         Version = typeof(SecondLookGame).Assembly.GetName().Version!.ToString(3),
         Resources = Resources(withAds),
+        FocusRing = Theme.FocusRing,
         StartupHooks = withAds ? [AdsV3TestLab.PrepareLevelPlayTestSuiteBeforeSceneLoad, AdsLoader.OnRuntimeInitialized] : [],
         Scenes = firstScene is null ? Scenes : [new("Launch", scene => LaunchScene.Build(scene, firstScene)), .. Scenes.Skip(1)],
     };

@@ -35,6 +35,9 @@ public static class Theme
     public const float BodySize = 28;
     public const float CaptionSize = 22;
 
+    /// <summary>White edged with navy round the control that has the focus: amber and teal mark what is chosen.</summary>
+    public static readonly FocusRing FocusRing = new(Text, Navy);
+
     /// <summary>The top centre that every screen leaves free for a banner and its close button.</summary>
     public static readonly Vector2 BannerRoom = new(760, 150);
 

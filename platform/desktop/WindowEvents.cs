@@ -96,10 +96,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 input.TurnWheel(next.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN:
-                input.PressKey(KeyOf(next.key.key));
+                input.PressKey(KeyOf(next.key.key), (int)next.key.scancode);
                 break;
             case SDL_EVENT_KEY_UP:
-                input.ReleaseKey(KeyOf(next.key.key));
+                input.ReleaseKey(KeyOf(next.key.key), (int)next.key.scancode);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.EnterText(next.text.GetText() ?? "");

@@ -44,10 +44,20 @@ public sealed class CommandReader(Driver game)
             ? number
             : throw new DriverException($"'{text}' is not a number from 0 up.");
 
-    private static Key KeyNamed(string name) =>
-        name.All(char.IsLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key)
-            ? key
-            : throw new DriverException($"There is no key '{name}'. The keys are: {string.Join(", ", Enum.GetNames<Key>())}.");
+    private Driver PressKey(string name, float seconds)
+    {
+        var (key, code) = KeyNamed(name);
+        return game.Key(key, seconds, code);
+    }
+
+    /// <summary>A key by its name, or one without a name of its own, such as 5 or a comma, by its character.</summary>
+    private static (Key Key, int Code) KeyNamed(string name) => name switch
+    {
+        _ when name.All(char.IsLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key) => (key, 0),
+        [var sign] when !char.IsLetter(sign) => (Key.Other, sign),
+        _ => throw new DriverException(
+            $"There is no key '{name}'. The keys are: {string.Join(", ", Enum.GetNames<Key>())}, and any other character, such as 5."),
+    };
 
     private object Execute(string verb, string rest)
     {
@@ -73,8 +83,8 @@ public sealed class CommandReader(Driver game)
             ("tap", [_, ..]) => game.Tap(rest.Trim()),
             ("slide", [var name, var fraction]) => game.Slide(name, Number(fraction)),
             ("type", _) => game.Type(rest),
-            ("key", [var name]) => game.Key(KeyNamed(name)),
-            ("key", [var name, var seconds]) => game.Key(KeyNamed(name), Number(seconds)),
+            ("key", [var name]) => PressKey(name, Driver.FrameSeconds),
+            ("key", [var name, var seconds]) => PressKey(name, Number(seconds)),
             ("wait", [var seconds]) => game.Wait(Number(seconds)),
             ("net", [var state and ("on" or "off")]) => game.Network(state == "on"),
             ("minimise", []) => game.Minimise(),

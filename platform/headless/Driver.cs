@@ -131,11 +131,12 @@ public class Driver : IDisposable
     }
 
     /// <summary>Presses a key, for one frame or for so many seconds.</summary>
-    public Driver Key(Key key, float seconds = FrameSeconds)
+    /// <param name="code">Which of the keys that share the meaning it is, as in <see cref="Input.PressKey"/>.</param>
+    public Driver Key(Key key, float seconds = FrameSeconds, int code = 0)
     {
-        Settle().Runtime.Input.PressKey(key);
+        Settle().Runtime.Input.PressKey(key, code);
         Wait(Math.Max(seconds, FrameSeconds));
-        Runtime.Input.ReleaseKey(key);
+        Runtime.Input.ReleaseKey(key, code);
         return Frames(1);
     }
 

@@ -58,7 +58,16 @@ public class WindowTests
 
     // A digit or a comma has no name among the game's keys, but its text is the key's all the same.
     [WindowFact]
-    public void A_digit_held_across_a_scene_change_types_nothing_into_the_next_screen_s_field()
+    public void A_digit_held_across_a_scene_change_types_nothing_into_the_next_screen_s_field() =>
+        Assert.Equal("", TypedWhileFiveIsHeldAcrossASceneChange());
+
+    // The server's repeats of a held key start again with another press.
+    [WindowFact]
+    public void A_digit_held_across_a_scene_change_stays_swallowed_when_another_digit_is_tapped() =>
+        Assert.Equal("7", TypedWhileFiveIsHeldAcrossASceneChange("keydown", "7", "keyup", "7", "keydown", "5"));
+
+    /// <returns>What the next screen's field holds once 5 is released.</returns>
+    private static string TypedWhileFiveIsHeldAcrossASceneChange(params string[] keysOnTheNextScreen)
     {
         using var display = new VirtualDisplay();
         display.MakeCurrent();
@@ -72,12 +81,17 @@ public class WindowTests
         display.Do("keydown", "5");
         Frames(10);
         Scenes.Load("Next");
+        if (keysOnTheNextScreen.Length > 0)
+        {
+            Frames(30);
+            display.Do(keysOnTheNextScreen);
+        }
 
         // The server repeats a held key about 25 times a second after its first 0.66 s.
         Frames(120);
         display.Do("keyup", "5");
         Frames(10);
-        Assert.Equal("", World.Find<InputField>()!.Value);
+        return World.Find<InputField>()!.Value;
 
         void Frames(int count)
         {

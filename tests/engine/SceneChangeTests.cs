@@ -33,6 +33,31 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal("b", World.Find<InputField>()!.Value);
     }
 
+    // Digits are all one key to the game, but each is a key of its own on the keyboard.
+    [Fact]
+    public void A_digit_held_across_the_change_types_nothing_even_after_another_digit_is_tapped_on_the_next_screen()
+    {
+        const int five = 34, seven = 36;
+        Input.PressKey(Key.Other, five);
+        Input.EnterText("5");
+        Scenes.Load("Next");
+        game.Wait(0.3f);
+
+        Input.PressKey(Key.Other, seven);
+        Input.EnterText("7");
+        Input.ReleaseKey(Key.Other, seven);
+        for (var repeat = 0; repeat < 10; repeat++)
+        {
+            Input.PressKey(Key.Other, five);
+            Input.EnterText("5");
+            game.Frames(2);
+        }
+
+        Input.ReleaseKey(Key.Other, five);
+        game.Frames(1);
+        Assert.Equal("7", World.Find<InputField>()!.Value);
+    }
+
     [Theory]
     [InlineData(true, "click")]
     [InlineData(true, "Esc")]

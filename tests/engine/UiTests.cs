@@ -118,6 +118,15 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void Releasing_one_of_two_held_shift_keys_leaves_shift_held()
+    {
+        const int left = 225, right = 229;
+        game.Runtime.Input.PressKey(Key.Shift, left);
+        game.Key(Key.Shift, code: right);
+        Assert.True(Input.IsHeld(Key.Shift));
+    }
+
+    [Fact]
     public void Tags_are_read_closed_or_not_and_anything_else_is_text() =>
         Assert.Contains("A long line that has to wrap, since it is far too wide for <this> panel", game.Texts);
 
@@ -165,6 +174,8 @@ public sealed class UiTests : IDisposable
     [InlineData("pref absent", "{\"ok\":true,\"value\":null}")]
     [InlineData("see", "{\"name\":\"row19\",\"text\":\"row19\",\"enabled\":true}")]
     [InlineData("tap nothing", "{\"ok\":false,\"error\":\"No control 'nothing'")]
+    [InlineData("key 5 0.5", "{\"ok\":true}")]
+    [InlineData("key Ö", "{\"ok\":false,\"error\":\"There is no key")]
     [InlineData("wait soon", "{\"ok\":false")]
     [InlineData("dance", "{\"ok\":false")]
     public void A_command_gets_one_line_of_json(string command, string expected)

@@ -14,14 +14,20 @@ public sealed class Input
     /// </summary>
     private const double SettleSeconds = 0.2;
 
-    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, string? Text)> queue = new();
-    private ulong held;
+    private readonly Queue<(Kind Kind, Vector2 Point, Key Key, int Code, string? Text)> queue = new();
+
+    /// <summary>
+    /// The keys that are down on the keyboard, by <see cref="KeyOnBoard"/>: what each meant as it went down, and whether
+    /// that was for another scene, or before this one could be seen. The scene hears nothing of such a key until it is released.
+    /// </summary>
+    private readonly Dictionary<int, (Key Key, bool Swallowed)> down = [];
+
+    /// <summary>The meanings of the keys that are down, and of those among them that the scene hears.</summary>
+    private ulong held, heard;
+
     private ulong pressed;
     private bool tapped;
     private float wheel;
-
-    /// <summary>Held keys that went down for another scene, or before this one could be seen: the scene hears nothing of them until they are released.</summary>
-    private ulong swallowed;
 
     /// <summary>The last key to go down was swallowed. The window sends the text that a key types just after the key, so it goes too.</summary>
     private bool textSwallowed;
@@ -36,7 +42,7 @@ public sealed class Input
 
     private static Input State => Runtime.Current.Input;
 
-    public static bool IsHeld(Key key) => ReachesGame(State.held & ~State.swallowed, key);
+    public static bool IsHeld(Key key) => ReachesGame(State.heard, key);
 
     /// <summary>-1, 0 or 1, from a pair of held keys.</summary>
     public static float Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
@@ -51,22 +57,27 @@ public sealed class Input
     public bool TakesPresses => Time.RealNow >= settlesAt;
 
     /// <param name="point">Pixels from the window's bottom left.</param>
-    public void MovePointer(Vector2 point) => queue.Enqueue((Kind.Move, point, default, null));
+    public void MovePointer(Vector2 point) => queue.Enqueue((Kind.Move, point, default, 0, null));
 
-    public void PressPointer(Vector2 point) => queue.Enqueue((Kind.Down, point, default, null));
+    public void PressPointer(Vector2 point) => queue.Enqueue((Kind.Down, point, default, 0, null));
 
-    public void ReleasePointer(Vector2 point) => queue.Enqueue((Kind.Up, point, default, null));
+    public void ReleasePointer(Vector2 point) => queue.Enqueue((Kind.Up, point, default, 0, null));
 
-    public void TurnWheel(float notches) => queue.Enqueue((Kind.Wheel, new Vector2(0, notches), default, null));
+    public void TurnWheel(float notches) => queue.Enqueue((Kind.Wheel, new Vector2(0, notches), default, 0, null));
 
     /// <summary>Send key repeats too: text fields use them, and <see cref="WasPressed"/> ignores them.</summary>
-    public void PressKey(Key key) => queue.Enqueue((Kind.KeyDown, default, key, null));
+    /// <param name="code">
+    /// Which key on the keyboard it is, as the two Shift keys, or the digits and signs that are all <see cref="Key.Other"/>,
+    /// are told apart: a positive number that the host keeps for that key whatever the layout, such as its scancode. 0
+    /// where the host has one key for each meaning.
+    /// </param>
+    public void PressKey(Key key, int code = 0) => queue.Enqueue((Kind.KeyDown, default, key, code, null));
 
-    public void ReleaseKey(Key key) => queue.Enqueue((Kind.KeyUp, default, key, null));
+    public void ReleaseKey(Key key, int code = 0) => queue.Enqueue((Kind.KeyUp, default, key, code, null));
 
-    public void EnterText(string text) => queue.Enqueue((Kind.Text, default, default, text));
+    public void EnterText(string text) => queue.Enqueue((Kind.Text, default, default, 0, text));
 
-    internal void ReleaseAll() => queue.Enqueue((Kind.ReleaseAll, default, default, null));
+    internal void ReleaseAll() => queue.Enqueue((Kind.ReleaseAll, default, default, 0, null));
 
     /// <summary>
     /// A scene is about to take the place of one that the player could see. Counting starts with the next frame, after
@@ -74,7 +85,13 @@ public sealed class Input
     /// </summary>
     internal void SceneReplaced(UiSystem ui)
     {
-        (sceneBuiltInFrame, settlesAt, swallowed) = (Time.FrameCount, double.PositiveInfinity, held);
+        (sceneBuiltInFrame, settlesAt) = (Time.FrameCount, double.PositiveInfinity);
+        foreach (var (onBoard, (key, _)) in down.ToArray())
+        {
+            down[onBoard] = (key, true);
+        }
+
+        heard = 0;
         ui.RememberScreen();
     }
 
@@ -90,7 +107,7 @@ public sealed class Input
         {
             try
             {
-                Deliver(ui, next.Kind, next.Point, next.Key, next.Text);
+                Deliver(ui, next.Kind, next.Point, next.Key, next.Code, next.Text);
             }
             catch (Exception exception)
             {
@@ -108,8 +125,12 @@ public sealed class Input
 
     private bool IsDown(Key key) => (held & Bit(key)) != 0;
 
-    private void Deliver(UiSystem ui, Kind kind, Vector2 point, Key key, string? text)
+    /// <summary>The key's own code, or where the host gives none, its meaning. A layout may change while a key is held.</summary>
+    private static int KeyOnBoard(Key key, int code) => code > 0 ? code : -1 - (int)key;
+
+    private void Deliver(UiSystem ui, Kind kind, Vector2 point, Key key, int code, string? text)
     {
+        var onBoard = KeyOnBoard(key, code);
         switch (kind)
         {
             case Kind.Move:
@@ -126,29 +147,27 @@ public sealed class Input
             case Kind.Wheel:
                 wheel += ui.Pointer.Scroll(point.Y) ? 0 : point.Y * 0.1f;
                 break;
-            case Kind.KeyDown when (swallowed & Bit(key)) != 0:
-                held |= Bit(key);
+            case Kind.KeyDown when down.GetValueOrDefault(onBoard).Swallowed:
                 textSwallowed = true;
                 break;
             case Kind.KeyDown when !TakesPresses:
-                held |= Bit(key);
-                swallowed |= Bit(key);
+                Hold(onBoard, key, swallowed: true);
                 textSwallowed = false;
                 ui.Keyboard.Press(new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: false), settling: true);
                 break;
             case Kind.KeyDown:
-                var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: IsDown(key));
-                var fresh = Bit(key) & ~held;
-                (held, textSwallowed) = (held | Bit(key), false);
-                if (!ui.Keyboard.Press(stroke))
+                var stroke = new KeyStroke(key, IsDown(Key.Shift), IsDown(Key.Control), IsRepeat: down.ContainsKey(onBoard));
+                Hold(onBoard, key, swallowed: false);
+                textSwallowed = false;
+                if (!ui.Keyboard.Press(stroke) && !stroke.IsRepeat)
                 {
-                    pressed |= fresh;
+                    pressed |= Bit(key);
                 }
 
                 break;
             case Kind.KeyUp:
-                held &= ~Bit(key);
-                swallowed &= ~Bit(key);
+                down.Remove(onBoard);
+                Count();
                 textSwallowed = false;
                 break;
             case Kind.Text when textSwallowed:
@@ -157,9 +176,27 @@ public sealed class Input
                 ui.Keyboard.Type(text!, settling: !TakesPresses);
                 break;
             case Kind.ReleaseAll:
-                (held, swallowed, textSwallowed) = (0, 0, false);
+                down.Clear();
+                Count();
+                textSwallowed = false;
                 ui.Pointer.Cancel();
                 break;
+        }
+    }
+
+    private void Hold(int onBoard, Key key, bool swallowed)
+    {
+        down[onBoard] = (key, swallowed);
+        Count();
+    }
+
+    private void Count()
+    {
+        (held, heard) = (0, 0);
+        foreach (var (key, swallowed) in down.Values)
+        {
+            held |= Bit(key);
+            heard |= swallowed ? 0 : Bit(key);
         }
     }
 }

@@ -11,8 +11,8 @@ public enum Key
     Control,
 
     /// <summary>
-    /// Any key without a name of its own, such as a digit or a comma. All of them are one, which is enough to tell that
-    /// the text that comes with it belongs to a key held since before the screen changed.
+    /// Any key without a name of its own, such as a digit or a comma. The game hears them as one, but the host tells
+    /// them apart by their code, so that the text of each goes with its own key.
     /// </summary>
     Other,
 }

@@ -15,6 +15,9 @@ public sealed record GameDefinition
     /// <summary>Run in order before the first scene. Objects that they create join that scene.</summary>
     public IReadOnlyList<Action> StartupHooks { get; init; } = [];
 
+    /// <summary>How every canvas marks the control that has the focus.</summary>
+    public FocusRing FocusRing { get; init; } = FocusRing.Default;
+
     /// <summary>What <see cref="Assets.Load"/> can find: templates, texts and pictures by name.</summary>
     public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
 }

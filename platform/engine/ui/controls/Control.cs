@@ -5,6 +5,8 @@ public abstract class Control : Component
 {
     private static readonly float[] Probes = [0.5f, 0.2f, 0.8f, 0.04f, 0.96f];
 
+    private Func<Vector2, bool>? takesPressAt;
+
     public bool Interactable { get; set; } = true;
 
     public bool AcceptsInput => Interactable && IsActiveAndEnabled;
@@ -26,9 +28,11 @@ public abstract class Control : Component
     private ScrollView? ScrollViewAround => Object.Parent?.GetInParents<ScrollView>();
 
     /// <summary>A screen point at which a press reaches this control; null when it is covered or out of sight.</summary>
-    public Vector2? FindPoint() => FindPoint(point => Ui.ControlAt(point) == this);
+    public Vector2? FindPoint() => FindPoint(takesPressAt ??= point => Ui.ControlAt(point) == this);
 
-    public void ScrollIntoView() => ScrollViewAround?.Reveal(Object);
+    /// <summary>With its focus ring, if it has the focus.</summary>
+    public void ScrollIntoView() =>
+        ScrollViewAround?.Reveal(Object, HasFocus ? Runtime.Current.Game.FocusRing.Reach * FocusRing.Units(Object.Rect.CanvasScale) : 0);
 
     public void Focus() => Ui.Keyboard.Focus(this);
 

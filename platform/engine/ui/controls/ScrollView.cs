@@ -8,6 +8,7 @@ public sealed class ScrollView : Control
     private float offset;
     private float offsetAtPress;
     private float pressY;
+    private Func<Vector2, bool>? showsAt;
 
     /// <summary>A child hung from the top edge, as high as what it holds.</summary>
     public required SceneObject Content { get; init; }
@@ -27,10 +28,11 @@ public sealed class ScrollView : Control
     private float Range => Math.Max(0, Content.Rect.Bounds.Height - Object.Rect.Bounds.Height);
 
     /// <summary>Scrolls as little as brings the object into view.</summary>
-    public void Reveal(SceneObject item)
+    /// <param name="margin">Canvas units around it that are to be seen as well.</param>
+    public void Reveal(SceneObject item, float margin = 0)
     {
         Canvas.LayoutAll();
-        var (view, bounds) = (Object.Rect.Bounds, item.Rect.Bounds);
+        var (view, bounds) = (Object.Rect.Bounds, item.Rect.Bounds.Inset(-margin));
         Offset += Math.Max(0, view.Bottom - bounds.Bottom) - Math.Max(0, bounds.Top - view.Top);
         Canvas.LayoutAll();
     }
@@ -39,7 +41,7 @@ public sealed class ScrollView : Control
 
     /// <summary>The control is scrolled out of this view, which is itself uncovered.</summary>
     internal bool Hides(Control control) => !Object.Rect.Bounds.Contains(control.Object.Rect.Bounds.Center)
-        && FindPoint(point => Runtime.Current.Ui.Raycast(point)?.Object.IsWithin(Object) == true) is not null;
+        && FindPoint(showsAt ??= point => Runtime.Current.Ui.Raycast(point)?.Object.IsWithin(Object) == true) is not null;
 
     protected override void OnLateUpdate()
     {

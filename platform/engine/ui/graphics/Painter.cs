@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace SecondLook.Engine;
 
-/// <summary>Walks a canvas and draws its graphics, with the group fades, clips and button looks above each.</summary>
+/// <summary>
+/// Walks a canvas and draws its graphics, with the group fades, clips and button looks above each, and the ring of the
+/// control that has the focus.
+/// </summary>
 public sealed class Painter
 {
     private const float DisabledAlpha = 0.42f;
@@ -13,6 +16,9 @@ public sealed class Painter
     private Vector2 canvasSize;
     private float alpha;
     private float highlight;
+
+    /// <summary>The control with the focus, as it was drawn: its ring goes over its neighbours, once its parent has drawn them all.</summary>
+    private (SceneObject Parent, SKMatrix Matrix, SKRect Box, float Radius, float Opacity)? focus;
 
     public SKCanvas Surface { get; private set; } = null!;
 
@@ -44,7 +50,7 @@ public sealed class Painter
 
     internal void Paint(SKCanvas surface, Canvas canvas)
     {
-        (Surface, Scale, canvasSize) = (surface, canvas.Scale, canvas.Size);
+        (Surface, Scale, canvasSize, focus) = (surface, canvas.Scale, canvas.Size, null);
         var depth = surface.Save();
         surface.Scale(Scale);
         try
@@ -75,7 +81,7 @@ public sealed class Painter
         var clip = node.Ui.Clip;
         var sunk = button is { IsPressed: true, IsHovered: true };
         var transformed = sunk || node.LocalScale != Vector3.One || !node.LocalRotation.IsIdentity;
-        var depth = transformed || clip is not null ? Surface.Save() : -1;
+        var depth = transformed ? Surface.Save() : -1;
         if (transformed)
         {
             Transform(node, box, sunk);
@@ -87,12 +93,13 @@ public sealed class Painter
             graphic.Draw(this, box);
         }
 
-        if (control is { HasFocus: true })
+        // Under a panel that covers it, it takes no keys, so it shows no ring either.
+        if (control is { HasFocus: true, IsReachable: true } && node.Parent is { } parent)
         {
-            (alpha, highlight) = (opacity, 0);
-            FillRoundRect(box, node.Get<Image>()?.CornerRadius ?? 0, Brush(Color.White, 2 / Scale));
+            focus = (parent, Surface.TotalMatrix, box, node.Get<Image>()?.CornerRadius ?? 0, opacity);
         }
 
+        var clipped = clip is not null ? Surface.Save() : -1;
         if (clip is not null)
         {
             ClipTo(box, clip.CornerRadius);
@@ -104,10 +111,37 @@ public sealed class Painter
             Paint(node.Children[i], opacity, view);
         }
 
+        if (clipped >= 0)
+        {
+            Surface.RestoreToCount(clipped);
+        }
+
+        if (focus is { } ring && ReferenceEquals(ring.Parent, node))
+        {
+            DrawFocusRing(ring.Matrix, ring.Box, ring.Radius, ring.Opacity);
+            focus = null;
+        }
+
         if (depth >= 0)
         {
             Surface.RestoreToCount(depth);
         }
+    }
+
+    private void DrawFocusRing(SKMatrix matrix, SKRect box, float radius, float opacity)
+    {
+        var look = Runtime.Current.Game.FocusRing;
+        var units = FocusRing.Units(Scale);
+        var (edge, width) = (look.EdgeWidth * units, look.Width * units);
+        var depth = Surface.Save();
+        Surface.SetMatrix(matrix);
+        (alpha, highlight) = (opacity, 0);
+        Outline(edge + width / 2, 2 * edge + width, look.Edge);
+        Outline(edge + width / 2, width, look.Ring);
+        Surface.RestoreToCount(depth);
+
+        void Outline(float outset, float thickness, Color color) =>
+            FillRoundRect(SKRect.Inflate(box, outset, outset), radius + outset, Brush(color, thickness));
     }
 
     private void Transform(SceneObject node, SKRect box, bool sunk)
