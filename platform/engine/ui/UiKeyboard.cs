@@ -42,7 +42,7 @@ internal sealed class UiKeyboard(UiSystem ui)
             return false;
         }
 
-        if (Admitted(Listener, settling)?.OnKey(stroke) == true)
+        if (Admitted(Listener, settling) is { } listener && !(listener is Button && ScreenMeans(stroke.Key)) && listener.OnKey(stroke))
         {
             return true;
         }
@@ -50,7 +50,7 @@ internal sealed class UiKeyboard(UiSystem ui)
         if (!stroke.IsRepeat)
         {
             ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button) && Admitted(button, settling) is not null)
-                ?.OnClicked();
+                ?.PressByKey();
         }
 
         return false;
@@ -79,6 +79,11 @@ internal sealed class UiKeyboard(UiSystem ui)
     private Control? Admitted(Control? control, bool settling) => settling && !ui.OutlivedChange(control) ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
+
+    /// <summary>The screen gives the key a meaning of its own, which a focused button leaves it. Enter is always the focused button's.</summary>
+    private bool ScreenMeans(Key key) => key != Key.Enter
+        && (ui.Shown<Button>().Any(button => button.Shortcut == key && button.IsReachable)
+            || ui.Shown<KeyMeaning>().Any(meaning => meaning.Key == key && !ui.IsCovered(meaning)));
 
     private void MoveFocus(int step)
     {

@@ -27,12 +27,20 @@ public class Button : Control
 
     protected internal override void OnClicked() => OnClick.Raise();
 
+    /// <summary>A press and its release at once, and then the click, as the pointer would give them.</summary>
+    internal void PressByKey()
+    {
+        OnDown.Raise();
+        OnUp.Raise();
+        OnClicked();
+    }
+
     /// <summary>Enter or Space presses the button that has the focus, as on any desktop.</summary>
     protected internal override bool OnKey(KeyStroke stroke)
     {
         if (stroke is { Key: Key.Enter or Key.Space, IsRepeat: false })
         {
-            OnClicked();
+            PressByKey();
         }
 
         return stroke.Key is Key.Enter or Key.Space;

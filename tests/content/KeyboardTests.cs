@@ -1,0 +1,32 @@
+using Calvane;
+using static SecondLook.Tests.TrainingSteps;
+
+namespace SecondLook.Tests;
+
+/// <summary>The keys that the README promises, played on the screens that give them a meaning, also after a Tab.</summary>
+public sealed class KeyboardTests
+{
+    // The first Tab lands on the camera's offer to turn in the replay, and on the pause button in a workout.
+    [Theory]
+    [InlineData("replay")]
+    [InlineData("gym")]
+    public void After_a_Tab_Space_keeps_the_meaning_of_its_screen_and_Enter_presses_the_focused_button(string screen)
+    {
+        using var game = screen == "replay" ? PlayFixture.Start().InsertDisc() : EnterGym().BeginWorkout();
+
+        game.Key(Key.Tab).Key(Key.Space).Wait(0.2f);
+        if (screen == "replay")
+        {
+            Assert.Contains("Paused", game.Texts);
+            Assert.False(game.CanTap("rotateLeftBtn"));
+            Assert.True(game.Key(Key.Enter).CanTap("rotateLeftBtn"));
+        }
+        else
+        {
+            Assert.Equal(1, Time.Scale);
+            Assert.True(Controller.ActiveExercise!.Progress > 0);
+            game.Key(Key.Enter).Wait(0.2f);
+            Assert.Equal(0, Time.Scale);
+        }
+    }
+}
