@@ -29,4 +29,28 @@ public sealed class KeyboardTests
             Assert.Equal(0, Time.Scale);
         }
     }
+
+    // Resuming is the main button of the pause; the pause button keeps the focus that the keys gave it, and the mouse none.
+    [Theory]
+    [InlineData("Gameplay", "Enter", true)]
+    [InlineData("Gameplay", "Escape", true)]
+    [InlineData("Gameplay", "mouse", false)]
+    [InlineData("Training", "Enter", true)]
+    [InlineData("Training", "mouse", false)]
+    public void The_pause_resumes_on_Enter_and_a_resume_with_the_mouse_leaves_no_focus_behind(string scene, string resume, bool focused)
+    {
+        using var game = scene == "Gameplay" ? PlayFixture.Start().InsertDisc() : EnterGym().BeginWorkout();
+        var pause = game.Runtime.Ui.Shown<Button>().Single(button => button.Name == "pauseButton");
+        while (!pause.HasFocus)
+        {
+            game.Key(Key.Tab);
+        }
+
+        game.Key(Key.Enter).Wait(0.2f);
+        Assert.True(game.CanTap("resumeButton"));
+        _ = resume == "mouse" ? game.Tap("resumeButton") : game.Key(Enum.Parse<Key>(resume));
+
+        game.Wait(0.2f);
+        Assert.Equal((1, focused), (Time.Scale, pause.HasFocus));
+    }
 }

@@ -49,11 +49,24 @@ internal sealed class UiKeyboard(UiSystem ui)
 
         if (!stroke.IsRepeat)
         {
-            ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button) && Admitted(button, settling) is not null)
+            ui.Shown<Button>().LastOrDefault(button => Presses(button, stroke.Key) && IsUsable(button) && Admitted(button, settling) is not null)
                 ?.PressByKey();
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The pointer gives the focus to a text field and takes it from anything else: also from a button under an overlay,
+    /// which then does not get it back when the overlay goes. A text field does, since typing goes on there.
+    /// </summary>
+    public void PointerPressed(Control? target)
+    {
+        Focus(target is InputField { Interactable: true } ? target : null);
+        if (underOverlay is not InputField)
+        {
+            underOverlay = null;
+        }
     }
 
     public void Type(string text, bool settling = false) => (Admitted(Listener, settling) as InputField)?.Insert(text);
@@ -79,6 +92,8 @@ internal sealed class UiKeyboard(UiSystem ui)
     private Control? Admitted(Control? control, bool settling) => settling && !ui.OutlivedChange(control) ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
+
+    private static bool Presses(Button button, Key key) => button.Shortcut == key || (button.IsMain && key == Key.Enter);
 
     /// <summary>The screen gives the key a meaning of its own, which a focused button leaves it. Enter is always the focused button's.</summary>
     private bool ScreenMeans(Key key) => key != Key.Enter

@@ -13,6 +13,9 @@ public class Button : Control
     /// <summary>Clicks the button whenever a pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>The main button of its screen or panel: Enter presses it as well as its shortcut, whenever a pointer could.</summary>
+    public bool IsMain { get; set; }
+
     /// <summary>Switch it off for a button that has a locked look of its own.</summary>
     public bool FadesWhenDisabled { get; set; } = true;
 
