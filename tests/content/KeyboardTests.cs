@@ -1,4 +1,5 @@
 using Calvane;
+using SecondLook.Sandbox;
 using static SecondLook.Tests.TrainingSteps;
 
 namespace SecondLook.Tests;
@@ -52,5 +53,17 @@ public sealed class KeyboardTests
 
         game.Wait(0.2f);
         Assert.Equal((1, focused), (Time.Scale, pause.HasFocus));
+    }
+
+    [Fact]
+    public void Esc_closes_the_rating_pop_up_as_Maybe_Later_does()
+    {
+        using var game = AdRun.FromSplash(new SandboxFaults(), () => Prefs.SetInt("RateFirstTime", 1));
+        game.CloseAd().WaitUntil(() => game.CanTap("Rate Now"), 10);
+
+        game.Key(Key.Escape).Wait(0.2f);
+
+        Assert.False(game.CanTap("Maybe Later"));
+        Assert.Empty(game.Host.OpenedPages);
     }
 }

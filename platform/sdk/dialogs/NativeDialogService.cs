@@ -10,9 +10,10 @@ public sealed class NativeDialogService
     public static NativeDialogService Instance => Assets.Shared(static () => new NativeDialogService());
 
     /// <param name="page">Opened in the browser by the yes button.</param>
+    /// <param name="no">Only closes the dialog, and Esc does the same.</param>
     public static void ShowDialog(string title, string message, string yes, string no, string? page = null) =>
         SystemDialog.Show(
-            title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no));
+            title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no) with { IsWayOut = true });
 
     public void ShowMessage(string title, string message, string button)
     {
