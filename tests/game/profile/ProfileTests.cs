@@ -69,6 +69,22 @@ public sealed class ProfileTests
         Assert.True(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
     }
 
+    // A Tab puts the focus on the first face; the arrows then walk on from the chosen one, over 4 avatars or 7 flags a row.
+    [Theory]
+    [InlineData("AvatarSelection", 7, "CountrySelection")]
+    [InlineData("CountrySelection", 10, "MainMenu")]
+    public void After_a_Tab_the_focus_follows_the_arrows_and_Enter_takes_that_choice_on(string scene, int chosen, string next)
+    {
+        using var game = Playtest.Start(scene);
+        game.Wait(1).Key(Key.Right).Key(Key.Right).Key(Key.Tab).Key(Key.Right).Key(Key.Down);
+        var screen = World.Find<ProfileChoiceScreen>()!;
+        Assert.Equal((chosen, true), (screen.SelectedIndex, screen.Buttons[chosen].button.HasFocus));
+
+        game.Key(Key.Enter).ArriveAt(next);
+        var key = scene == "AvatarSelection" ? PlayerProfilePrefs.AvatarIndexKey : PlayerProfilePrefs.CountryIndexKey;
+        Assert.Equal(chosen, Prefs.GetInt(key));
+    }
+
     [Fact]
     public void A_dialog_that_stays_up_as_the_screen_changes_still_takes_its_press()
     {

@@ -16,6 +16,12 @@ public class Button : Control
     /// <summary>The main button of its screen or panel: Enter presses it as well as its shortcut, whenever a pointer could.</summary>
     public bool IsMain { get; set; }
 
+    /// <summary>
+    /// One of the options of a list or grid, which a press only chooses: Enter chooses it and goes on to the main button, as
+    /// in a list; Space only chooses it.
+    /// </summary>
+    public bool IsOption { get; set; }
+
     /// <summary>Switch it off for a button that has a locked look of its own.</summary>
     public bool FadesWhenDisabled { get; set; } = true;
 
@@ -46,6 +52,6 @@ public class Button : Control
             PressByKey();
         }
 
-        return stroke.Key is Key.Enter or Key.Space;
+        return stroke.Key is Key.Space || (stroke.Key is Key.Enter && !IsOption);
     }
 }
