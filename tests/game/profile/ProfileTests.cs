@@ -86,6 +86,28 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_gender_list_takes_the_keys_once_open_and_gives_the_focus_back_as_it_closes()
+    {
+        using var game = Playtest.Start("NameSelection");
+        var gender = World.Find<NameSelectionScene>()!.genderDropdown!;
+        game.Wait(1).Key(Key.Tab).Key(Key.Tab);
+        Assert.True(gender.HasFocus);
+
+        game.Key(Key.Space).Key(Key.Down).Key(Key.Down).Key(Key.Enter);
+        Assert.Equal((2, true, false), (gender.Value, gender.HasFocus, game.CanTap("option0")));
+
+        game.Key(Key.Enter).Key(Key.Up).Key(Key.Escape);
+        Assert.Equal((2, true, false), (gender.Value, gender.HasFocus, game.CanTap("option0")));
+
+        game.Tap("genderDropdown").Key(Key.Up).Key(Key.Enter);
+        Assert.Equal((1, true), (gender.Value, gender.HasFocus));
+
+        game.Tap("genderDropdown").Tap("option3");
+        Assert.Equal((3, false), (gender.Value, gender.HasFocus));
+        Assert.Equal("NameSelection", game.Scene);
+    }
+
+    [Fact]
     public void A_dialog_that_stays_up_as_the_screen_changes_still_takes_its_press()
     {
         using var game = Playtest.Start("AvatarSelection");
