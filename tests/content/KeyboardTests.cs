@@ -1,5 +1,6 @@
+using AdsMediation;
 using Calvane;
-using SecondLook.Sandbox;
+using SecondLook.Sdk;
 using static SecondLook.Tests.TrainingSteps;
 
 namespace SecondLook.Tests;
@@ -55,15 +56,30 @@ public sealed class KeyboardTests
         Assert.Equal((1, focused), (Time.Scale, pause.HasFocus));
     }
 
-    [Fact]
-    public void Esc_closes_the_rating_pop_up_as_Maybe_Later_does()
+    // Each pop-up names its way out: the rating's "Maybe Later", the update's "Later", the only button of a message or of a
+    // test network's tool. Behind them the mode selection's Back button takes Esc too, and keeps the screen.
+    [Theory]
+    [InlineData("rating", "Maybe Later")]
+    [InlineData("update", "Later")]
+    [InlineData("message", "Ok")]
+    [InlineData("tool", "Close")]
+    public void Esc_takes_the_way_out_of_a_pop_up_and_nothing_behind_it(string popUp, string wayOut)
     {
-        using var game = AdRun.FromSplash(new SandboxFaults(), () => Prefs.SetInt("RateFirstTime", 1));
-        game.CloseAd().WaitUntil(() => game.CanTap("Rate Now"), 10);
+        using var game = AdRun.Ready();
+        var answered = false;
+        Action show = popUp switch
+        {
+            "rating" => PopupView.Instance!.OnRatePopUp,
+            "update" => PopupView.Instance!.OnUpdatePopUp,
+            "tool" => Services.Get<IMaxSdk>().ShowMediationDebugger,
+            _ => () => PopupView.Instance!.OnMessagePopUp("Title", "Message", () => answered = true),
+        };
+        show();
+        Assert.True(game.Wait(0.5f).CanTap(wayOut));
 
-        game.Key(Key.Escape).Wait(0.2f);
+        game.Key(Key.Escape).Wait(0.5f);
 
-        Assert.False(game.CanTap("Maybe Later"));
+        Assert.Equal((false, "ModeSelection", popUp == "message"), (game.CanTap(wayOut), game.Scene, answered));
         Assert.Empty(game.Host.OpenedPages);
     }
 }

@@ -15,9 +15,10 @@ public sealed class NativeDialogService
         SystemDialog.Show(
             title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no) with { IsWayOut = true });
 
+    /// <param name="button">Its only button, which Esc presses too.</param>
     public void ShowMessage(string title, string message, string button)
     {
         messageBox?.Destroy();
-        messageBox = SystemDialog.Show(title, message, DialogChoice.Yes(button, () => MessageCompleted?.Invoke()));
+        messageBox = SystemDialog.Show(title, message, DialogChoice.Yes(button, () => MessageCompleted?.Invoke()) with { IsWayOut = true });
     }
 }
