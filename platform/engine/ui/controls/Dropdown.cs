@@ -53,9 +53,9 @@ public sealed class Dropdown : Button
         {
             Close();
         }
-        else if (options.FindIndex(option => option.HasFocus) is var at and >= 0)
+        else if ((Input.WasPressed(Key.Down) ? 1 : 0) - (Input.WasPressed(Key.Up) ? 1 : 0) is var step and not 0
+            && options.FindIndex(option => option.HasFocus) is var at and >= 0)
         {
-            var step = (Input.WasPressed(Key.Down) ? 1 : 0) - (Input.WasPressed(Key.Up) ? 1 : 0);
             options[Math.Clamp(at + step, 0, options.Count - 1)].Focus();
         }
     }
@@ -102,11 +102,11 @@ public sealed class Dropdown : Button
     /// <summary>The focus that was in the list comes back to the dropdown.</summary>
     private void Close()
     {
-        var keyed = options.Exists(option => option.HasFocus);
+        var focusInList = options.Exists(option => option.HasFocus);
         popup?.Destroy();
         popup = null;
         options.Clear();
-        if (keyed && IsActiveAndEnabled)
+        if (focusInList && IsActiveAndEnabled)
         {
             Focus();
         }
