@@ -1,6 +1,6 @@
 namespace SecondLook.Content;
 
-/// <summary>Lets the arrow keys walk the grid of avatars or countries.</summary>
+/// <summary>Lets the arrow keys walk the grid of avatars or countries. A focus in the grid goes along with the choice.</summary>
 public sealed class ArrowChoice : Component
 {
     public required ProfileChoiceScreen Screen { get; init; }
@@ -10,9 +10,14 @@ public sealed class ArrowChoice : Component
     protected override void OnUpdate()
     {
         var step = Pressed(Key.Right) - Pressed(Key.Left) + (Pressed(Key.Down) - Pressed(Key.Up)) * Columns;
-        if (step != 0)
+        if (step != 0 && Screen.Buttons.ElementAtOrDefault(Screen.SelectedIndex + step) is { } next)
         {
-            Screen.Buttons.ElementAtOrDefault(Screen.SelectedIndex + step)?.Select();
+            var focusInGrid = Screen.Buttons.Any(option => option.button.HasFocus);
+            next.Select();
+            if (focusInGrid)
+            {
+                next.button.Focus();
+            }
         }
     }
 

@@ -127,6 +127,7 @@ public static class ProfileScenes
         title.Wrap = false;
         var ring = Kit.Border(Kit.Shape(tile, "selectedIndicator", Color.Clear, Theme.ButtonRadius), Theme.Verdict, 5).Object.Floating();
         MenuScreen.Badge(ring, "tick", Icons.Check, Theme.Verdict, 40).Place(Anchor.TopRight, 10, 10, 40, 40);
-        return tile.Add(new ProfileSelectionButton { button = tile.Add(new Button()), icon = icon, titleText = title, selectedIndicator = ring });
+        var button = tile.Add(new Button { IsOption = true });
+        return tile.Add(new ProfileSelectionButton { button = button, icon = icon, titleText = title, selectedIndicator = ring });
     });
 }

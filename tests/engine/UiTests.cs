@@ -72,7 +72,7 @@ public sealed class UiTests : IDisposable
         Assert.Empty(calls);
 
         game.Tap("dialogYes").Key(Key.H);
-        Assert.Equal(["click"], calls);
+        Assert.Equal(["down", "up", "click"], calls);
     }
 
     [Fact]
@@ -84,7 +84,38 @@ public sealed class UiTests : IDisposable
         game.Key(Key.Space);
         game.Key(Key.Tab).Key(Key.Space);
 
-        Assert.Equal(["click"], calls);
+        Assert.Equal(["down", "up", "click"], calls);
+        Assert.Equal(["Space"], heard);
+    }
+
+    // A modal canvas in front of the screen gives Space back to the focused button, here on the dialog.
+    [Theory]
+    [InlineData("meaning")]
+    [InlineData("shortcut")]
+    public void Space_keeps_the_meaning_that_its_screen_gives_it_and_Enter_presses_the_focused_button(string declaration)
+    {
+        var heard = new List<string>();
+        hold.Object.Add(new KeyWitness(heard));
+        if (declaration == "meaning")
+        {
+            hold.Object.Parent!.Add(new KeyMeaning { Key = Key.Space });
+        }
+        else
+        {
+            Kit.Button(hold.Object.Parent!, "tap", "Tap", Theme.Action, key: Key.Space).OnClick.Add(() => calls.Add("tap"));
+        }
+
+        game.Key(Key.Tab).Key(Key.Space);
+        Assert.True(hold.HasFocus);
+        Assert.Equal(["Space"], heard);
+        Assert.Equal(declaration == "meaning" ? [] : ["tap"], calls);
+
+        game.Key(Key.Enter);
+        Assert.Equal(["down", "up", "click"], calls.TakeLast(3));
+
+        SystemDialog.Show("Title", "Message", DialogChoice.Yes("OK", () => calls.Add("OK")));
+        game.Frames(1).Key(Key.Tab).Key(Key.Space);
+        Assert.Equal("OK", calls[^1]);
         Assert.Equal(["Space"], heard);
     }
 

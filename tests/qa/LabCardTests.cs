@@ -126,7 +126,7 @@ public sealed class LabCardTests
             .. Logged,
             .. SandboxServices.Current.Journal.Read().Skip(journalBefore).Select(entry => $"{entry.Service} {entry.Name}"),
             .. overview.Zip(overview.Skip(1), (label, value) => $"{label}: {value}"),
-            .. dialog.TakeLast(3),
+            .. dialog.TakeLast(4),
         ];
 
         Assert.DoesNotContain(Logged, line => line.Contains("ERROR") || line.Contains("WARN"));

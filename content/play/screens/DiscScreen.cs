@@ -29,7 +29,7 @@ public sealed class DiscScreen
         NoLevelNotice = Card(controls, "noLevelNotice").Hidden();
         Kit.Title(NoLevelNotice, "title", "Nothing to review", 34, Anchor.Left);
         Kit.Label(NoLevelNotice, "label", "There are no replays in the catalogue.", 24, Theme.Muted, Anchor.Left);
-        NoLevelHome = Kit.Button(NoLevelNotice, "homeButton", "Home", Theme.Action, Icons.Home);
+        NoLevelHome = Kit.Button(NoLevelNotice, "homeButton", "Home", Theme.Action, Icons.Home, Key.Enter);
 
         Panels = canvas.Add(new VideoControlPanel
         {

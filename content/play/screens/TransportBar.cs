@@ -32,6 +32,7 @@ public static class TransportBar
 
         var loop = Kit.Button(bar, "loopButton", "Loop", Theme.Raised, Unticked, height: 68);
         var tick = loop.Object.Find("icon")!.Sized(38, 38);
+        bar.Add(new KeyMeaning { Key = Key.Space });
         return bar.Add(new TimelineController
         {
             director = director,

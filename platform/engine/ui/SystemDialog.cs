@@ -9,7 +9,7 @@ public static class SystemDialog
 
     /// <summary>
     /// Opens a dialog that any of its buttons closes. Destroying the answered object closes it without a choice. A choice
-    /// that <see cref="DialogChoice.Dismisses"/> sits in the corner, and Esc takes it.
+    /// that <see cref="DialogChoice.Dismisses"/> sits in the corner; Esc takes it, or the answer that is the dialog's way out.
     /// </summary>
     public static SceneObject Show(string title, string message, params DialogChoice[] choices)
     {
@@ -28,7 +28,7 @@ public static class SystemDialog
             var face = heading.Child(choice.Name).Sized(height: 64).Row(spacing: 12, padding: new Edges(26, 0));
             face.Add(new Image { Color = Quiet, CornerRadius = 32 });
             face.Child("label").Add(new Text { Value = choice.Label, Size = 30, Weight = FontWeight.Bold, Color = Ink });
-            face.Child("key").Add(new Text { Value = "Esc", Size = 22, Weight = FontWeight.Bold, Color = Ink.WithAlpha(0.55f) });
+            EscapeMark(face, Ink);
             face.Add(new Button { Shortcut = Key.Escape }).OnClick.Add(() => Close(choice));
         }
 
@@ -36,10 +36,16 @@ public static class SystemDialog
         foreach (var choice in answers.Reverse())
         {
             var isFirst = ReferenceEquals(choice, answers[0]);
-            var face = row.Child(choice.Name).Row(padding: new Edges(38, 0));
+            var face = row.Child(choice.Name).Row(spacing: 14, padding: new Edges(38, 0));
             face.Add(new Image { Color = isFirst ? Accent : Quiet, CornerRadius = 18 });
-            face.Child("label").Add(new Text { Value = choice.Label, Weight = FontWeight.Bold, Color = isFirst ? Color.White : Ink });
-            face.Add(new Button()).OnClick.Add(() => Close(choice));
+            var ink = isFirst ? Color.White : Ink;
+            face.Child("label").Add(new Text { Value = choice.Label, Weight = FontWeight.Bold, Color = ink });
+            if (choice.IsWayOut)
+            {
+                EscapeMark(face, ink);
+            }
+
+            face.Add(new Button { Shortcut = choice.IsWayOut ? Key.Escape : null }).OnClick.Add(() => Close(choice));
         }
 
         return overlay;
@@ -50,6 +56,9 @@ public static class SystemDialog
             choice.Chosen?.Invoke();
         }
     }
+
+    private static void EscapeMark(SceneObject face, Color ink) =>
+        face.Child("key").Add(new Text { Value = "Esc", Size = 22, Weight = FontWeight.Bold, Color = ink.WithAlpha(0.55f) });
 
     /// <summary>An empty canvas in the system's layer that lasts across scenes, until it is destroyed.</summary>
     public static SceneObject Overlay(string name, int sortOrder, bool modal)
@@ -69,7 +78,10 @@ public sealed record DialogChoice(string Name, string Label, Action? Chosen)
     public static DialogChoice No(string label, Action? chosen = null) => new("dialogNo", label, chosen);
 
     /// <summary>Leaves without an answer, for a dialog that needs none.</summary>
-    public static DialogChoice Close(Action? closed = null) => new("dialogClose", "Close", closed) { Dismisses = true };
+    public static DialogChoice Close(Action? closed = null) => new("dialogClose", "Close", closed) { Dismisses = true, IsWayOut = true };
 
     public bool Dismisses { get; private init; }
+
+    /// <summary>Esc chooses it: the answer that only closes the dialog, such as "Later".</summary>
+    public bool IsWayOut { get; init; }
 }

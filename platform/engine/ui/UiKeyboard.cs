@@ -42,18 +42,31 @@ internal sealed class UiKeyboard(UiSystem ui)
             return false;
         }
 
-        if (Admitted(Listener, settling)?.OnKey(stroke) == true)
+        if (Admitted(Listener, settling) is { } listener && !(listener is Button && ScreenMeans(stroke.Key)) && listener.OnKey(stroke))
         {
             return true;
         }
 
         if (!stroke.IsRepeat)
         {
-            ui.Shown<Button>().LastOrDefault(button => button.Shortcut == stroke.Key && IsUsable(button) && Admitted(button, settling) is not null)
-                ?.OnClicked();
+            ui.Shown<Button>().LastOrDefault(button => Presses(button, stroke.Key) && IsUsable(button) && Admitted(button, settling) is not null)
+                ?.PressByKey();
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The pointer gives the focus to a text field and takes it from anything else: also from a button under an overlay,
+    /// which then does not get it back when the overlay goes. A text field does, since typing goes on there.
+    /// </summary>
+    public void PointerPressed(Control? target)
+    {
+        Focus(target is InputField { Interactable: true } ? target : null);
+        if (underOverlay is not InputField)
+        {
+            underOverlay = null;
+        }
     }
 
     public void Type(string text, bool settling = false) => (Admitted(Listener, settling) as InputField)?.Insert(text);
@@ -79,6 +92,13 @@ internal sealed class UiKeyboard(UiSystem ui)
     private Control? Admitted(Control? control, bool settling) => settling && !ui.OutlivedChange(control) ? null : control;
 
     private static bool IsUsable(Control control) => control.AcceptsInput && control.IsReachable;
+
+    private static bool Presses(Button button, Key key) => button.Shortcut == key || (button.IsMain && key == Key.Enter);
+
+    /// <summary>The screen gives the key a meaning of its own, which a focused button leaves it. Enter is always the focused button's.</summary>
+    private bool ScreenMeans(Key key) => key != Key.Enter
+        && (ui.Shown<Button>().Any(button => button.Shortcut == key && button.IsReachable)
+            || ui.Shown<KeyMeaning>().Any(meaning => meaning.Key == key && !ui.IsCovered(meaning)));
 
     private void MoveFocus(int step)
     {

@@ -32,7 +32,7 @@ internal sealed class UiPointer(UiSystem ui)
             return;
         }
 
-        ui.Keyboard.Focus(target is InputField { Interactable: true } ? target : null);
+        ui.Keyboard.PointerPressed(target);
         pressedUnderModal = ui.IsModalOverlayUp;
         Begin(target is { AcceptsInput: true } ? target : ScrollViewAround(target));
     }

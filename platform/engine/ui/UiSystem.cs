@@ -61,6 +61,13 @@ public sealed class UiSystem
     /// <summary>The control that a press at this screen point would go to.</summary>
     public Control? ControlAt(Vector2 point) => Raycast(point)?.Object.GetInParents<Control>();
 
+    /// <summary>Its canvas is not shown, or a modal one lies in front of it.</summary>
+    internal bool IsCovered(Component component)
+    {
+        var index = component.Object.GetInParents<Canvas>() is { } canvas ? backToFront.IndexOf(canvas) : -1;
+        return index < 0 || backToFront.Skip(index + 1).Any(static canvas => canvas.Modal);
+    }
+
     /// <summary>It is on a canvas that the player saw before the last scene change, and that outlived it.</summary>
     internal bool OutlivedChange(Control? control) => control?.Object.GetInParents<Canvas>() is { } canvas && outlived.Contains(canvas);
 

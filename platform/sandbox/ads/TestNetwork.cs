@@ -55,7 +55,8 @@ internal sealed class TestNetwork(Network letter, SandboxServices sandbox)
         if (!IsToolOpen)
         {
             var lines = units.Select(unit => $"\n{unit.UnitId}:  {unit.State}").Order().DefaultIfEmpty("\nNo ad has been requested yet.");
-            tool = SystemDialog.Show(title, $"Test network {letter}: {state}\n{string.Concat(lines)}", DialogChoice.Yes("Close", closed));
+            var close = DialogChoice.Yes("Close", closed) with { IsWayOut = true };
+            tool = SystemDialog.Show(title, $"Test network {letter}: {state}\n{string.Concat(lines)}", close);
         }
     }
 }

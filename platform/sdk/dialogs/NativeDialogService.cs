@@ -10,13 +10,14 @@ public sealed class NativeDialogService
     public static NativeDialogService Instance => Assets.Shared(static () => new NativeDialogService());
 
     /// <param name="page">Opened in the browser by the yes button.</param>
-    public static void ShowDialog(string title, string message, string yes, string no, string? page = null) =>
-        SystemDialog.Show(
-            title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no));
+    /// <param name="no">Only closes the dialog, and Esc does the same.</param>
+    public static void ShowDialog(string title, string message, string yes, string no, string? page = null) => SystemDialog.Show(
+        title, message, DialogChoice.Yes(yes, page is null ? null : () => Application.OpenUrl(page)), DialogChoice.No(no) with { IsWayOut = true });
 
+    /// <param name="button">Its only button, which Esc presses too.</param>
     public void ShowMessage(string title, string message, string button)
     {
         messageBox?.Destroy();
-        messageBox = SystemDialog.Show(title, message, DialogChoice.Yes(button, () => MessageCompleted?.Invoke()));
+        messageBox = SystemDialog.Show(title, message, DialogChoice.Yes(button, () => MessageCompleted?.Invoke()) with { IsWayOut = true });
     }
 }

@@ -180,12 +180,15 @@ public sealed class DayLoopTests
         Assert.NotNull(World.Find<CameraRelativeFocusController>()!.targetObject);
     }
 
-    [Fact]
-    public void With_no_level_the_scene_says_so_and_home_still_works()
+    [Theory]
+    [InlineData("mouse")]
+    [InlineData("Enter")]
+    public void With_no_level_the_scene_says_so_and_home_still_works(string home)
     {
         using var game = PlayFixture.Start(catalogue => catalogue.timelines = []);
 
         Assert.Contains("Nothing to review", game.Wait(25).Texts);
-        game.Tap("homeButton").ArriveAt("MainMenu");
+        _ = home == "mouse" ? game.Tap("homeButton") : game.Key(Key.Enter);
+        game.ArriveAt("MainMenu");
     }
 }

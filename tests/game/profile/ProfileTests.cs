@@ -69,6 +69,44 @@ public sealed class ProfileTests
         Assert.True(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
     }
 
+    // A Tab puts the focus on the first face; the arrows then walk on from the chosen one, over 4 avatars or 7 flags a row.
+    [Theory]
+    [InlineData("AvatarSelection", 7, "CountrySelection")]
+    [InlineData("CountrySelection", 10, "MainMenu")]
+    public void After_a_Tab_the_focus_follows_the_arrows_and_Enter_takes_that_choice_on(string scene, int chosen, string next)
+    {
+        using var game = Playtest.Start(scene);
+        game.Wait(1).Key(Key.Right).Key(Key.Right).Key(Key.Tab).Key(Key.Right).Key(Key.Down);
+        var screen = World.Find<ProfileChoiceScreen>()!;
+        Assert.Equal((chosen, true), (screen.SelectedIndex, screen.Buttons[chosen].button.HasFocus));
+
+        game.Key(Key.Enter).ArriveAt(next);
+        var key = scene == "AvatarSelection" ? PlayerProfilePrefs.AvatarIndexKey : PlayerProfilePrefs.CountryIndexKey;
+        Assert.Equal(chosen, Prefs.GetInt(key));
+    }
+
+    [Fact]
+    public void The_gender_list_takes_the_keys_once_open_and_gives_the_focus_back_as_it_closes()
+    {
+        using var game = Playtest.Start("NameSelection");
+        var gender = World.Find<NameSelectionScene>()!.genderDropdown!;
+        game.Wait(1).Key(Key.Tab).Key(Key.Tab);
+        Assert.True(gender.HasFocus);
+
+        game.Key(Key.Space).Key(Key.Down).Key(Key.Down).Key(Key.Enter);
+        Assert.Equal((2, true, false), (gender.Value, gender.HasFocus, game.CanTap("option0")));
+
+        game.Key(Key.Enter).Key(Key.Up).Key(Key.Escape);
+        Assert.Equal((2, true, false), (gender.Value, gender.HasFocus, game.CanTap("option0")));
+
+        game.Tap("genderDropdown").Key(Key.Up).Key(Key.Enter);
+        Assert.Equal((1, true), (gender.Value, gender.HasFocus));
+
+        game.Tap("genderDropdown").Tap("option3");
+        Assert.Equal((3, false), (gender.Value, gender.HasFocus));
+        Assert.Equal("NameSelection", game.Scene);
+    }
+
     [Fact]
     public void A_dialog_that_stays_up_as_the_screen_changes_still_takes_its_press()
     {

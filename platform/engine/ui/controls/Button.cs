@@ -13,6 +13,15 @@ public class Button : Control
     /// <summary>Clicks the button whenever a pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>The main button of its screen or panel: Enter presses it as well as its shortcut, whenever a pointer could.</summary>
+    public bool IsMain { get; set; }
+
+    /// <summary>
+    /// One of the options of a list or grid, which a press only chooses: Enter chooses it and goes on to the main button, as
+    /// in a list; Space only chooses it.
+    /// </summary>
+    public bool IsOption { get; set; }
+
     /// <summary>Switch it off for a button that has a locked look of its own.</summary>
     public bool FadesWhenDisabled { get; set; } = true;
 
@@ -27,14 +36,22 @@ public class Button : Control
 
     protected internal override void OnClicked() => OnClick.Raise();
 
+    /// <summary>A press and its release at once, and then the click, as the pointer would give them.</summary>
+    internal void PressByKey()
+    {
+        OnDown.Raise();
+        OnUp.Raise();
+        OnClicked();
+    }
+
     /// <summary>Enter or Space presses the button that has the focus, as on any desktop.</summary>
     protected internal override bool OnKey(KeyStroke stroke)
     {
         if (stroke is { Key: Key.Enter or Key.Space, IsRepeat: false })
         {
-            OnClicked();
+            PressByKey();
         }
 
-        return stroke.Key is Key.Enter or Key.Space;
+        return stroke.Key is Key.Space || (stroke.Key is Key.Enter && !IsOption);
     }
 }

@@ -3,6 +3,7 @@ namespace SecondLook.Engine;
 /// <summary>A button that opens a list of options below itself, or above when there is no room below.</summary>
 public sealed class Dropdown : Button
 {
+    private readonly List<Button> options = [];
     private SceneObject? popup;
     private int chosen;
 
@@ -52,6 +53,11 @@ public sealed class Dropdown : Button
         {
             Close();
         }
+        else if ((Input.WasPressed(Key.Down) ? 1 : 0) - (Input.WasPressed(Key.Up) ? 1 : 0) is var step and not 0
+            && options.FindIndex(option => option.HasFocus) is var at and >= 0)
+        {
+            options[Math.Clamp(at + step, 0, options.Count - 1)].Focus();
+        }
     }
 
     protected override void OnDisable() => Close();
@@ -62,6 +68,7 @@ public sealed class Dropdown : Button
         return base.OnKey(stroke);
     }
 
+    /// <summary>The chosen option takes the focus, so that the arrows walk the list and Enter chooses.</summary>
     private void Open()
     {
         Close();
@@ -75,12 +82,16 @@ public sealed class Dropdown : Button
         BuildList(list);
         foreach (var (index, option) in Options.Index())
         {
-            BuildOption(list, $"option{index}", option).OnClick.Add(() =>
+            var button = BuildOption(list, $"option{index}", option);
+            button.OnClick.Add(() =>
             {
                 Close();
                 Value = index;
             });
+            options.Add(button);
         }
+
+        options.ElementAtOrDefault(Value)?.Focus();
 
         if (list.Get<IMeasurable>()?.Measure(bounds.Width).Y > list.Rect.Position.Y)
         {
@@ -88,5 +99,16 @@ public sealed class Dropdown : Button
         }
     }
 
-    private void Close() => popup?.Destroy();
+    /// <summary>The focus that was in the list comes back to the dropdown.</summary>
+    private void Close()
+    {
+        var focusInList = options.Exists(option => option.HasFocus);
+        popup?.Destroy();
+        popup = null;
+        options.Clear();
+        if (focusInList && IsActiveAndEnabled)
+        {
+            Focus();
+        }
+    }
 }
