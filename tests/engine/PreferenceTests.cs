@@ -312,6 +312,25 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"cash\": 6", System.IO.File.ReadAllText(File));
     }
 
+    [Theory]
+    [InlineData("__fxstat64 __xstat64")]
+    [InlineData("statx __fxstat64 __xstat64")]
+    [InlineData("fstat stat")]
+    public void A_lock_made_again_is_told_from_the_one_held_with_the_calls_that_a_C_library_exports(string calls)
+    {
+        // What the GNU C library exports before 2.28, and from 2.28 to 2.32; macOS exports the last.
+        var exported = calls.Split(' ');
+        var identity = new FileIdentity(name => exported.Contains(name) ? FileIdentity.Export(name) : null);
+        var lockFile = folder["game.lock"];
+        using var held = new FileStream(lockFile, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        Assert.True(identity.IsAt(held.SafeFileHandle, lockFile));
+
+        System.IO.File.Move(lockFile, folder["gone.lock"]);
+        System.IO.File.WriteAllText(lockFile, "");
+
+        Assert.False(identity.IsAt(held.SafeFileHandle, lockFile));
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()
     {

@@ -151,7 +151,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     private void HoldFolder()
     {
-        if (FileIdentity.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
+        if (FileIdentity.OfThisSystem.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
         {
             return;
         }
