@@ -241,6 +241,68 @@ public sealed class PreferenceTests : IDisposable
         Assert.Empty(Directory.GetFiles(killed.Path, "*.damaged-*"));
     }
 
+    [ScratchDiskFact(ScratchDisk.Kind.Tmpfs)]
+    public void A_save_taken_from_the_temporary_file_outlives_a_save_that_fails_on_a_full_disk()
+    {
+        using var disk = ScratchDisk.Tmpfs(64 << 10);
+        System.IO.File.WriteAllText(disk[PreferenceStore.FileName + ".tmp"], """{"ints": {"cash": 900}}""");
+        disk.Fill();
+
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(900, store["cash"]);
+
+            // More than the page that the save before takes.
+            store["name"] = new string('x', 5000);
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Equal("the disk is full", store.SaveProblem);
+        }
+
+        using var again = Open(disk.Path);
+        Assert.Equal((900, null), (again["cash"], again["name"]));
+    }
+
+    [ScratchDiskFact(ScratchDisk.Kind.Fat)]
+    public void Every_save_and_every_start_works_on_a_filesystem_that_keeps_no_modes()
+    {
+        using var disk = ScratchDisk.Fat();
+        for (var cash = 1; cash <= 3; cash++)
+        {
+            // A save cut short, longer than those that follow.
+            System.IO.File.WriteAllText(disk[PreferenceStore.FileName + ".tmp"], $$"""{"strings": {"note": "{{new string('x', 4000)}}""");
+            using var store = Open(disk.Path);
+            Assert.Equal(cash == 1 ? null : cash - 1, store["cash"]);
+            store["cash"] = cash;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Null(store.SaveProblem);
+        }
+
+        // A file that does not read is set aside for the backup, and one with a value that does not read is kept as it was.
+        // Each is written as a new file, since the filesystem keeps the end of a longer one that was there.
+        var file = disk[PreferenceStore.FileName];
+        System.IO.File.Delete(file);
+        System.IO.File.WriteAllText(file, "not json");
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(2, store["cash"]);
+        }
+
+        var damaged = """{"ints": {"cash": 7, "day": 2.5}}""";
+        System.IO.File.Delete(file);
+        System.IO.File.WriteAllText(file, damaged);
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(7, store["cash"]);
+        }
+
+        // The backup that the save which set it right made is shorter than the one before it.
+        Assert.Equal(
+            ["not json", damaged, damaged],
+            new[] { ".damaged-1", ".damaged-2", ".bak" }.Select(end => System.IO.File.ReadAllText(file + end)));
+    }
+
     [Fact]
     public void A_failed_write_loses_nothing_and_is_tried_again()
     {
@@ -362,7 +424,9 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((7, 7f, "none"), (Prefs.GetInt("float", 7), Prefs.GetFloat("text", 7), Prefs.GetString("int", "none")));
     }
 
-    private PreferenceStore Open() => new(folder.Path, problems.Add);
+    private PreferenceStore Open() => Open(folder.Path);
+
+    private PreferenceStore Open(string path) => new(path, problems.Add);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, int mode);

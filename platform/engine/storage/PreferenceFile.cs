@@ -10,6 +10,35 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
     public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
 
     /// <summary>
+    /// Writes a file with no more of the filesystem than to create, write and flush it, so that one that keeps no modes
+    /// or owners takes it. A file that could not be written whole is removed.
+    /// </summary>
+    public static void Write(string file, FileMode mode, Action<Stream> contents)
+    {
+        var stream = new FileStream(file, mode, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                contents(stream);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception exception) when (DiskTrouble.Is(exception))
+        {
+            DiskTrouble.Ignore(() => File.Delete(file));
+            throw;
+        }
+    }
+
+    /// <summary>A copy of a file, made as <see cref="Write"/> makes one.</summary>
+    public static void Copy(string from, string to, FileMode mode)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
+        Write(to, mode, source.CopyTo);
+    }
+
+    /// <summary>
     /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
     /// value, a text or a name that is not valid Unicode, a group that the store does not know, a key's earlier value in
     /// the same group), and the keys that are in

@@ -3,9 +3,11 @@ using System.Text.Json;
 namespace SecondLook.Engine;
 
 /// <summary>
-/// The preferences file. A save goes to a temporary file and is flushed; the file is copied to its backup and stays in
-/// place until the one rename that puts the new one over it. So whenever the process dies, the file holds a whole save,
-/// and a save into a folder that had none yet is whole in the temporary file.
+/// The preferences file. The file is copied to its backup, and a save goes to a temporary file and is flushed; the file
+/// stays in place until the one rename that puts the new one over it. So whenever the process dies, the file holds a
+/// whole save, and a save into a folder that had none yet is whole in the temporary file, which the next start puts in
+/// place. A save asks no more of the filesystem than to create, write, flush and rename files, so one that keeps no
+/// modes takes it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -30,6 +32,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
     private bool displaced;
 
+    /// <summary>The start took the save in the temporary file, and could not yet put it in place.</summary>
+    private bool unplaced;
+
     /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets them.</summary>
     private Dictionary<string, List<object>> doubled = [];
 
@@ -44,17 +49,34 @@ public sealed class PreferenceStore : IDisposable
         {
             var (newest, keptAs) = Read(path);
             var unplaced = newest is null && keptAs is null ? ReadUnplaced() : null;
-            var backup = (newest ?? unplaced) is null ? Read(BackupPath).Values : null;
+            var backup = newest is null && unplaced is null ? Read(BackupPath).Values : null;
             if (unplaced is not null)
             {
                 report("Using the last save, which was cut short before it took its place.");
-                changed = true;
+
+                // It is the only copy, and the next save would write over it: a save that fails then would lose it.
+                this.unplaced = true;
+                try
+                {
+                    PutInPlace();
+                }
+                catch (Exception exception) when (DiskTrouble.Is(exception))
+                {
+                    changed = true;
+                }
             }
 
             if (backup is not null)
             {
                 report("Using the backup of the preferences.");
                 changed = true;
+            }
+
+            // Beside a file in place, or where it holds no whole save, a temporary file is a save cut short, which the
+            // next save would write over.
+            if (newest is not null || keptAs is null && unplaced is null)
+            {
+                DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
 
             values = newest ?? unplaced ?? backup ?? [];
@@ -168,6 +190,17 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Puts the save that the start took from the temporary file in place, if it is still there.</summary>
+    private void PutInPlace()
+    {
+        if (unplaced && File.Exists(TemporaryPath))
+        {
+            File.Move(TemporaryPath, path, overwrite: true);
+        }
+
+        unplaced = false;
+    }
+
     private static FileStream LockAtStart(string folder)
     {
         try
@@ -222,14 +255,12 @@ public sealed class PreferenceStore : IDisposable
 
         if (dropped > 0 || twice.Count > 0)
         {
-            var kept = AsideName(file);
-            File.Copy(file, kept);
             var damage = new[]
             {
                 dropped > 0 ? $"{dropped} unreadable values, which were dropped" : null,
                 twice.Count > 0 ? $"{twice.Count} keys stored as more than one type, which keep the one that the game reads" : null,
             }.OfType<string>();
-            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Path.GetFileName(kept)}.");
+            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Keep(file)}.");
             (changed, saveRequested, doubled) = (true, true, twice);
         }
 
@@ -238,7 +269,7 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
-    /// Null for none, or for a part of one, which is left for the next save to write over.
+    /// Null for none, or for a part of one.
     /// </summary>
     private Dictionary<string, object>? ReadUnplaced()
     {
@@ -291,6 +322,14 @@ public sealed class PreferenceStore : IDisposable
     private static string AsideName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
+    /// <summary>Copies the file as it is beside it, and answers the copy's name.</summary>
+    private static string Keep(string file)
+    {
+        var kept = AsideName(file);
+        PreferenceFile.Copy(file, kept, FileMode.CreateNew);
+        return Path.GetFileName(kept);
+    }
+
     private (Dictionary<string, object>? Values, string SetAsideAs) SetAside(string file, string problem)
     {
         var aside = AsideName(file);
@@ -314,30 +353,32 @@ public sealed class PreferenceStore : IDisposable
             return !changed;
         }
 
+        var written = false;
         try
         {
             HoldFolder();
+            PutInPlace();
+            written = true;
 
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(stream, PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
-                stream.Flush(flushToDisk: true);
-            }
-
+            // Each file is written new and renamed into place: a filesystem through FUSE may keep the end of a longer file
+            // that is written over.
             if (File.Exists(path))
             {
-                File.Copy(path, BackupPath, overwrite: true);
+                PreferenceFile.Copy(path, TemporaryPath, FileMode.Create);
+                File.Move(TemporaryPath, BackupPath, overwrite: true);
             }
 
+            var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
+            PreferenceFile.Write(TemporaryPath, FileMode.Create, stream => stream.Write(save));
             BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem) = (false, null);
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            // Nothing reads a temporary file, and a part of one only takes room; but one in a folder that another copy
-            // holds is that copy's.
-            if (!displaced && File.Exists(TemporaryPath))
+            // Nothing reads a temporary file that this save wrote, and a part of one only takes room; any other may be
+            // the only copy of a save, or another copy's.
+            if (written && File.Exists(TemporaryPath))
             {
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
