@@ -375,6 +375,54 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("folder", true)]
+    [InlineData("lock", true)]
+    [InlineData("folder", false)]
+    [InlineData("lock", false)]
+    public void A_copy_that_lost_its_lock_saves_on_unless_another_copy_saved_there_meanwhile(string removed, bool otherSaves)
+    {
+        SaveCash(1);
+        using var first = Open();
+        first["cash"] = 2;
+        if (removed == "folder")
+        {
+            Directory.Delete(folder.Path, recursive: true);
+        }
+        else
+        {
+            System.IO.File.Delete(folder["game.lock"]);
+        }
+
+        using (var second = Open())
+        {
+            second["cash"] = otherSaves ? 5 : second["cash"];
+        }
+
+        var left = Saves();
+        problems.Clear();
+        first.RequestSave();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            first.WriteIfDue(now: attempt * 10);
+        }
+
+        first.Dispose();
+        if (otherSaves)
+        {
+            Assert.Equal("another copy of the game saved in the data folder", first.SaveProblem);
+            Assert.Single(problems);
+            Assert.Equal(left, Saves());
+        }
+        else
+        {
+            Assert.Null(first.SaveProblem);
+        }
+
+        using var next = Open();
+        Assert.Equal(otherSaves ? 5 : 2, next["cash"]);
+    }
+
+    [Theory]
     [InlineData("__fxstat64 __xstat64")]
     [InlineData("statx __fxstat64 __xstat64")]
     [InlineData("fstat stat")]
@@ -427,6 +475,10 @@ public sealed class PreferenceTests : IDisposable
     private PreferenceStore Open() => Open(folder.Path);
 
     private PreferenceStore Open(string path) => new(path, problems.Add);
+
+    /// <summary>Each file of the preferences, with what it holds.</summary>
+    private Dictionary<string, string> Saves() =>
+        Directory.GetFiles(folder.Path, "preferences.json*").ToDictionary(file => Path.GetFileName(file), file => System.IO.File.ReadAllText(file));
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, int mode);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace SecondLook.Engine;
@@ -29,8 +30,12 @@ public sealed class PreferenceStore : IDisposable
     private bool saveRequested;
     private double retryAt;
 
-    /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
+    /// <summary>Another copy of the game took the folder, or saved in it, while this one had lost its lock: this one
+    /// saves no more.</summary>
     private bool displaced;
+
+    /// <summary>A digest of the save that this copy last found or left in the folder; null for none.</summary>
+    private byte[]? ownSave;
 
     /// <summary>The start took the save in the temporary file, and could not yet put it in place.</summary>
     private bool unplaced;
@@ -81,6 +86,7 @@ public sealed class PreferenceStore : IDisposable
 
             values = newest ?? unplaced ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
+            ownSave = SaveInFolder();
         }
         catch (StartupException)
         {
@@ -168,8 +174,8 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Holds the folder again when the lock held is no longer its own. The folder can be removed under a running game,
-    /// which then makes it again; but another copy may have started on it meanwhile and hold its lock, and the folder's
-    /// progress is then that copy's.
+    /// which then makes it again; but another copy may have started on it meanwhile, and hold its lock or have saved
+    /// there and quit, and the folder's progress is then that copy's.
     /// </summary>
     private void HoldFolder()
     {
@@ -188,6 +194,37 @@ public sealed class PreferenceStore : IDisposable
             displaced = true;
             throw;
         }
+
+        // Once it holds the lock, nobody else writes there. Where it cannot tell yet, it lets go, to ask again next time.
+        try
+        {
+            if (SaveInFolder() is { } save && !save.AsSpan().SequenceEqual(ownSave))
+            {
+                displaced = true;
+                throw new IOException($"Another copy of the game saved in {folder} while this one had lost its lock.");
+            }
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A digest of the save that a start would take from the folder, or null where it holds none.</summary>
+    private byte[]? SaveInFolder() =>
+        File.Exists(path) ? Digest(path) : ReadUnplaced() is not null ? Digest(TemporaryPath) : null;
+
+    /// <summary>Null for an empty file, or for what stands in the place of one, such as a pipe, which may not be read.</summary>
+    private static byte[]? Digest(string file)
+    {
+        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
+        {
+            return null;
+        }
+
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return SHA256.HashData(stream);
     }
 
     /// <summary>Puts the save that the start took from the temporary file in place, if it is still there.</summary>
@@ -372,7 +409,7 @@ public sealed class PreferenceStore : IDisposable
             PreferenceFile.Write(TemporaryPath, FileMode.Create, stream => stream.Write(save));
             BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
-            (changed, SaveProblem) = (false, null);
+            (changed, SaveProblem, ownSave) = (false, null, SHA256.HashData(save));
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
@@ -388,6 +425,7 @@ public sealed class PreferenceStore : IDisposable
                 ? $"{Path.GetFileName(blocked)} is a folder"
                 : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
                 : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
+                : displaced ? "another copy of the game saved in the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
                 : "the file cannot be written";
