@@ -80,7 +80,7 @@ public sealed class PreferenceTests : IDisposable
 
         using (var game = new Driver(new HeadlessHost { DataPath = folder.Path }, new GameDefinition { Scenes = [] }))
         {
-            // The save that sets the damage right comes before the game reads the key.
+            // A frame, and any save in it, comes before the game reads the key.
             game.Frames(1);
             Assert.Equal(value, reads switch
             {
@@ -94,6 +94,32 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(value, again["cash"]);
         Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
         Assert.False(Path.Exists(File + ".damaged-2"));
+    }
+
+    [Fact]
+    public void A_key_stored_as_two_types_keeps_every_value_in_the_saves_until_the_game_reads_it()
+    {
+        System.IO.File.WriteAllText(File, """{"ints": {"name": 7, "cash": 5}, "strings": {"name": "Zoe"}}""");
+
+        // A run that saves something else, and one that ends before it saves anything.
+        using (var store = Open())
+        {
+            store["cash"] = 6;
+        }
+
+        Open().Dispose();
+        var saved = System.IO.File.ReadAllText(File);
+        Assert.Contains("\"name\": 7", saved);
+        Assert.Contains("\"name\": \"Zoe\"", saved);
+
+        using (var store = Open())
+        {
+            Assert.Equal("Zoe", store.Get<string>("name"));
+        }
+
+        using var again = Open();
+        Assert.Equal((6, "Zoe"), (again["cash"], again["name"]));
+        Assert.Contains("\"name\": 7", System.IO.File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
     }
 
     [Fact]

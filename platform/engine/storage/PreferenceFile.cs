@@ -7,7 +7,14 @@ namespace SecondLook.Engine;
 /// <summary>Grouped by type, because JSON alone cannot tell the float 1 from the integer 1.</summary>
 internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
 {
-    public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
+    /// <summary>The values, and every value of each key that the file held as more than one type, the last of each type.</summary>
+    public static PreferenceFile From(Dictionary<string, object> values, Dictionary<string, List<object>> doubled)
+    {
+        var all = values.SelectMany(pair => doubled.TryGetValue(pair.Key, out var candidates)
+            ? candidates.Select(value => (pair.Key, Value: value))
+            : [(pair.Key, Value: pair.Value)]).ToArray();
+        return new(Group<int>(all), Group<float>(all), Group<string>(all));
+    }
 
     /// <summary>
     /// Writes a file with no more of the filesystem than to create, write and flush it, so that one that keeps no modes
@@ -165,8 +172,19 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
         ["-Infinity"] = float.NegativeInfinity,
     };
 
-    private static Dictionary<string, T> Group<T>(Dictionary<string, object> values) =>
-        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
+    private static Dictionary<string, T> Group<T>((string Key, object Value)[] values)
+    {
+        var group = new Dictionary<string, T>();
+        foreach (var (key, value) in values)
+        {
+            if (value is T typed)
+            {
+                group[key] = typed;
+            }
+        }
+
+        return group;
+    }
 }
 
 [JsonSourceGenerationOptions(

@@ -40,8 +40,16 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>The start took the save in the temporary file, and could not yet put it in place.</summary>
     private bool unplaced;
 
-    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets them.</summary>
+    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets
+    /// them; until then every save keeps them all.</summary>
     private Dictionary<string, List<object>> doubled = [];
+
+    /// <summary>The file as it was read is kept beside it already.</summary>
+    private bool fileKept;
+
+    /// <summary>Keys stored as more than one type that the game has read or set since the last save, which drops their
+    /// other values: it keeps the file as it was first, unless that is kept already.</summary>
+    private int settled;
 
     /// <param name="report">Told, in a line for the log, of damaged files and failed writes.</param>
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
@@ -58,6 +66,7 @@ public sealed class PreferenceStore : IDisposable
             if (unplaced is not null)
             {
                 report("Using the last save, which was cut short before it took its place.");
+                doubled = unplaced.Value.Doubled;
 
                 // It is the only copy, and the next save would write over it: a save that fails then would lose it.
                 this.unplaced = true;
@@ -84,7 +93,7 @@ public sealed class PreferenceStore : IDisposable
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
 
-            values = newest ?? unplaced ?? backup ?? [];
+            values = newest ?? unplaced?.Values ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
             ownSave = SaveInFolder();
         }
@@ -116,8 +125,9 @@ public sealed class PreferenceStore : IDisposable
         get => values.GetValueOrDefault(key);
         set
         {
-            changed |= !Equals(this[key], value);
-            doubled.Remove(key);
+            var settling = doubled.Remove(key);
+            changed |= settling || !Equals(this[key], value);
+            settled += settling && !fileKept ? 1 : 0;
             if (value is null)
             {
                 values.Remove(key);
@@ -290,15 +300,17 @@ public sealed class PreferenceStore : IDisposable
             return SetAside(file, $"{name} is damaged");
         }
 
-        if (dropped > 0 || twice.Count > 0)
+        // A key stored as more than one type loses nothing until the game reads it; the file is kept as it was then.
+        doubled = twice;
+        if (dropped > 0)
         {
             var damage = new[]
             {
-                dropped > 0 ? $"{dropped} unreadable values, which were dropped" : null,
+                $"{dropped} unreadable values, which were dropped",
                 twice.Count > 0 ? $"{twice.Count} keys stored as more than one type, which keep the one that the game reads" : null,
             }.OfType<string>();
             report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Keep(file)}.");
-            (changed, saveRequested, doubled) = (true, true, twice);
+            (changed, saveRequested, fileKept) = (true, true, true);
         }
 
         return (values, null);
@@ -308,13 +320,13 @@ public sealed class PreferenceStore : IDisposable
     /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
     /// Null for none, or for a part of one.
     /// </summary>
-    private Dictionary<string, object>? ReadUnplaced()
+    private (Dictionary<string, object> Values, Dictionary<string, List<object>> Doubled)? ReadUnplaced()
     {
         try
         {
             return new FileInfo(TemporaryPath) is { Exists: true, Length: > 0 and <= MaxFileBytes }
-                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { Count: 0 })
-                ? values
+                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { } twice)
+                ? (values, twice)
                 : null;
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
@@ -395,6 +407,15 @@ public sealed class PreferenceStore : IDisposable
         {
             HoldFolder();
             PutInPlace();
+            if (settled > 0 && new[] { path, BackupPath }.FirstOrDefault(File.Exists) is { } last)
+            {
+                var kept = Keep(last);
+                report($"{Path.GetFileName(last)} had {settled} keys stored as more than one type, which keep the one that the game "
+                    + $"reads; the file as it was is kept as {kept}.");
+                fileKept = true;
+            }
+
+            settled = 0;
             written = true;
 
             // Each file is written new and renamed into place: a filesystem through FUSE may keep the end of a longer file
@@ -405,7 +426,7 @@ public sealed class PreferenceStore : IDisposable
                 File.Move(TemporaryPath, BackupPath, overwrite: true);
             }
 
-            var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
+            var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values, doubled), PreferenceJson.Default.PreferenceFile);
             PreferenceFile.Write(TemporaryPath, FileMode.Create, stream => stream.Write(save));
             BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
