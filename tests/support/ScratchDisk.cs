@@ -53,6 +53,7 @@ public sealed class ScratchDisk : IDisposable
     public static string? Unavailable(Kind kind) =>
         !OperatingSystem.IsLinux() ? "Mounts a Linux filesystem."
         : !Environment.IsPrivilegedProcess ? "Mounting a filesystem takes root."
+        : !MayMount() ? "Mounting a filesystem takes the capability CAP_SYS_ADMIN, which this process lacks."
         : kind == Kind.Fat && !File.Exists("/dev/fuse") ? "Mounting through FUSE takes /dev/fuse."
         : (kind == Kind.Fat ? new[] { "mkfs.fat", "fusefat" } : ["mount"]).FirstOrDefault(tool => Locate(tool) is null) is { } missing
             ? $"Needs {missing} (the Debian packages dosfstools and fusefat)."
@@ -89,6 +90,11 @@ public sealed class ScratchDisk : IDisposable
             place.Dispose();
         }
     }
+
+    /// <summary>Holds CAP_SYS_ADMIN, bit 21 of the effective capabilities.</summary>
+    private static bool MayMount() =>
+        File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("CapEff:")) is { } line
+        && (Convert.ToUInt64(line["CapEff:".Length..].Trim(), 16) & 1UL << 21) != 0;
 
     /// <summary>Where the tool is installed, also where the administrator's folders are not on the search path.</summary>
     private static string? Locate(string tool) =>
