@@ -80,7 +80,7 @@ public sealed class PreferenceTests : IDisposable
 
         using (var game = new Driver(new HeadlessHost { DataPath = folder.Path }, new GameDefinition { Scenes = [] }))
         {
-            // The save that sets the damage right comes before the game reads the key.
+            // A frame, and any save in it, comes before the game reads the key.
             game.Frames(1);
             Assert.Equal(value, reads switch
             {
@@ -94,6 +94,32 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(value, again["cash"]);
         Assert.Equal(contents, System.IO.File.ReadAllText(File + ".damaged-1"));
         Assert.False(Path.Exists(File + ".damaged-2"));
+    }
+
+    [Fact]
+    public void A_key_stored_as_two_types_keeps_every_value_in_the_saves_until_the_game_reads_it()
+    {
+        System.IO.File.WriteAllText(File, """{"ints": {"name": 7, "cash": 5}, "strings": {"name": "Zoe"}}""");
+
+        // A run that saves something else, and one that ends before it saves anything.
+        using (var store = Open())
+        {
+            store["cash"] = 6;
+        }
+
+        Open().Dispose();
+        var saved = System.IO.File.ReadAllText(File);
+        Assert.Contains("\"name\": 7", saved);
+        Assert.Contains("\"name\": \"Zoe\"", saved);
+
+        using (var store = Open())
+        {
+            Assert.Equal("Zoe", store.Get<string>("name"));
+        }
+
+        using var again = Open();
+        Assert.Equal((6, "Zoe"), (again["cash"], again["name"]));
+        Assert.Contains("\"name\": 7", System.IO.File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*.damaged-*"))));
     }
 
     [Fact]
@@ -241,6 +267,68 @@ public sealed class PreferenceTests : IDisposable
         Assert.Empty(Directory.GetFiles(killed.Path, "*.damaged-*"));
     }
 
+    [ScratchDiskFact(ScratchDisk.Kind.Tmpfs)]
+    public void A_save_taken_from_the_temporary_file_outlives_a_save_that_fails_on_a_full_disk()
+    {
+        using var disk = ScratchDisk.Tmpfs(64 << 10);
+        System.IO.File.WriteAllText(disk[PreferenceStore.FileName + ".tmp"], """{"ints": {"cash": 900}}""");
+        disk.Fill();
+
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(900, store["cash"]);
+
+            // More than the page that the save before takes.
+            store["name"] = new string('x', 5000);
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Equal("the disk is full", store.SaveProblem);
+        }
+
+        using var again = Open(disk.Path);
+        Assert.Equal((900, null), (again["cash"], again["name"]));
+    }
+
+    [ScratchDiskFact(ScratchDisk.Kind.Fat)]
+    public void Every_save_and_every_start_works_on_a_filesystem_that_keeps_no_modes()
+    {
+        using var disk = ScratchDisk.Fat();
+        for (var cash = 1; cash <= 3; cash++)
+        {
+            // A save cut short, longer than those that follow.
+            System.IO.File.WriteAllText(disk[PreferenceStore.FileName + ".tmp"], $$"""{"strings": {"note": "{{new string('x', 4000)}}""");
+            using var store = Open(disk.Path);
+            Assert.Equal(cash == 1 ? null : cash - 1, store["cash"]);
+            store["cash"] = cash;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Null(store.SaveProblem);
+        }
+
+        // A file that does not read is set aside for the backup, and one with a value that does not read is kept as it was.
+        // Each is written as a new file, since the filesystem keeps the end of a longer one that was there.
+        var file = disk[PreferenceStore.FileName];
+        System.IO.File.Delete(file);
+        System.IO.File.WriteAllText(file, "not json");
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(2, store["cash"]);
+        }
+
+        var damaged = """{"ints": {"cash": 7, "day": 2.5}}""";
+        System.IO.File.Delete(file);
+        System.IO.File.WriteAllText(file, damaged);
+        using (var store = Open(disk.Path))
+        {
+            Assert.Equal(7, store["cash"]);
+        }
+
+        // The backup that the save which set it right made is shorter than the one before it.
+        Assert.Equal(
+            ["not json", damaged, damaged],
+            new[] { ".damaged-1", ".damaged-2", ".bak" }.Select(end => System.IO.File.ReadAllText(file + end)));
+    }
+
     [Fact]
     public void A_failed_write_loses_nothing_and_is_tried_again()
     {
@@ -312,6 +400,73 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"cash\": 6", System.IO.File.ReadAllText(File));
     }
 
+    [Theory]
+    [InlineData("folder", true)]
+    [InlineData("lock", true)]
+    [InlineData("folder", false)]
+    [InlineData("lock", false)]
+    public void A_copy_that_lost_its_lock_saves_on_unless_another_copy_saved_there_meanwhile(string removed, bool otherSaves)
+    {
+        SaveCash(1);
+        using var first = Open();
+        first["cash"] = 2;
+        if (removed == "folder")
+        {
+            Directory.Delete(folder.Path, recursive: true);
+        }
+        else
+        {
+            System.IO.File.Delete(folder["game.lock"]);
+        }
+
+        using (var second = Open())
+        {
+            second["cash"] = otherSaves ? 5 : second["cash"];
+        }
+
+        var left = Saves();
+        problems.Clear();
+        first.RequestSave();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            first.WriteIfDue(now: attempt * 10);
+        }
+
+        first.Dispose();
+        if (otherSaves)
+        {
+            Assert.Equal("another copy of the game saved in the data folder", first.SaveProblem);
+            Assert.Single(problems);
+            Assert.Equal(left, Saves());
+        }
+        else
+        {
+            Assert.Null(first.SaveProblem);
+        }
+
+        using var next = Open();
+        Assert.Equal(otherSaves ? 5 : 2, next["cash"]);
+    }
+
+    [Theory]
+    [InlineData("__fxstat64 __xstat64")]
+    [InlineData("statx __fxstat64 __xstat64")]
+    [InlineData("fstat stat")]
+    public void A_lock_made_again_is_told_from_the_one_held_with_the_calls_that_a_C_library_exports(string calls)
+    {
+        // What the GNU C library exports before 2.28, and from 2.28 to 2.32; macOS exports the last.
+        var exported = calls.Split(' ');
+        var identity = new FileIdentity(name => exported.Contains(name) ? FileIdentity.Export(name) : null);
+        var lockFile = folder["game.lock"];
+        using var held = new FileStream(lockFile, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        Assert.True(identity.IsAt(held.SafeFileHandle, lockFile));
+
+        System.IO.File.Move(lockFile, folder["gone.lock"]);
+        System.IO.File.WriteAllText(lockFile, "");
+
+        Assert.False(identity.IsAt(held.SafeFileHandle, lockFile));
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()
     {
@@ -343,7 +498,13 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((7, 7f, "none"), (Prefs.GetInt("float", 7), Prefs.GetFloat("text", 7), Prefs.GetString("int", "none")));
     }
 
-    private PreferenceStore Open() => new(folder.Path, problems.Add);
+    private PreferenceStore Open() => Open(folder.Path);
+
+    private PreferenceStore Open(string path) => new(path, problems.Add);
+
+    /// <summary>Each file of the preferences, with what it holds.</summary>
+    private Dictionary<string, string> Saves() =>
+        Directory.GetFiles(folder.Path, "preferences.json*").ToDictionary(file => Path.GetFileName(file), file => System.IO.File.ReadAllText(file));
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, int mode);

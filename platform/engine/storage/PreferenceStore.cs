@@ -1,13 +1,14 @@
-using System.Text;
+using System.Security.Cryptography;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace SecondLook.Engine;
 
 /// <summary>
-/// The preferences file. A save goes to a temporary file and is flushed; the file is copied to its backup and stays in
-/// place until the one rename that puts the new one over it. So whenever the process dies, the file holds a whole save,
-/// and a save into a folder that had none yet is whole in the temporary file.
+/// The preferences file. The file is copied to its backup, and a save goes to a temporary file and is flushed; the file
+/// stays in place until the one rename that puts the new one over it. So whenever the process dies, the file holds a
+/// whole save, and a save into a folder that had none yet is whole in the temporary file, which the next start puts in
+/// place. A save asks no more of the filesystem than to create, write, flush and rename files, so one that keeps no
+/// modes takes it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -29,11 +30,26 @@ public sealed class PreferenceStore : IDisposable
     private bool saveRequested;
     private double retryAt;
 
-    /// <summary>Another copy of the game took the folder while this one had lost its lock: this one saves no more.</summary>
+    /// <summary>Another copy of the game took the folder, or saved in it, while this one had lost its lock: this one
+    /// saves no more.</summary>
     private bool displaced;
 
-    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets them.</summary>
+    /// <summary>A digest of the save that this copy last found or left in the folder; null for none.</summary>
+    private byte[]? ownSave;
+
+    /// <summary>The start took the save in the temporary file, and could not yet put it in place.</summary>
+    private bool unplaced;
+
+    /// <summary>Keys that the file held as more than one type, with each of their values, until the game reads or sets
+    /// them; until then every save keeps them all.</summary>
     private Dictionary<string, List<object>> doubled = [];
+
+    /// <summary>The file as it was read is kept beside it already.</summary>
+    private bool fileKept;
+
+    /// <summary>Keys stored as more than one type that the game has read or set since the last save, which drops their
+    /// other values: it keeps the file as it was first, unless that is kept already.</summary>
+    private int settled;
 
     /// <param name="report">Told, in a line for the log, of damaged files and failed writes.</param>
     /// <exception cref="StartupException">The folder cannot be used, or another copy of the game holds it.</exception>
@@ -46,11 +62,22 @@ public sealed class PreferenceStore : IDisposable
         {
             var (newest, keptAs) = Read(path);
             var unplaced = newest is null && keptAs is null ? ReadUnplaced() : null;
-            var backup = (newest ?? unplaced) is null ? Read(BackupPath).Values : null;
+            var backup = newest is null && unplaced is null ? Read(BackupPath).Values : null;
             if (unplaced is not null)
             {
                 report("Using the last save, which was cut short before it took its place.");
-                changed = true;
+                doubled = unplaced.Value.Doubled;
+
+                // It is the only copy, and the next save would write over it: a save that fails then would lose it.
+                this.unplaced = true;
+                try
+                {
+                    PutInPlace();
+                }
+                catch (Exception exception) when (DiskTrouble.Is(exception))
+                {
+                    changed = true;
+                }
             }
 
             if (backup is not null)
@@ -59,8 +86,16 @@ public sealed class PreferenceStore : IDisposable
                 changed = true;
             }
 
-            values = newest ?? unplaced ?? backup ?? [];
+            // Beside a file in place, or where it holds no whole save, a temporary file is a save cut short, which the
+            // next save would write over.
+            if (newest is not null || keptAs is null && unplaced is null)
+            {
+                DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
+            }
+
+            values = newest ?? unplaced?.Values ?? backup ?? [];
             Recovery = keptAs is null ? null : new PreferenceRecovery(keptAs, FromBackup: backup is not null);
+            ownSave = SaveInFolder();
         }
         catch (StartupException)
         {
@@ -90,8 +125,9 @@ public sealed class PreferenceStore : IDisposable
         get => values.GetValueOrDefault(key);
         set
         {
-            changed |= !Equals(this[key], value);
-            doubled.Remove(key);
+            var settling = doubled.Remove(key);
+            changed |= settling || !Equals(this[key], value);
+            settled += settling && !fileKept ? 1 : 0;
             if (value is null)
             {
                 values.Remove(key);
@@ -148,12 +184,12 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// Holds the folder again when the lock held is no longer its own. The folder can be removed under a running game,
-    /// which then makes it again; but another copy may have started on it meanwhile and hold its lock, and the folder's
-    /// progress is then that copy's.
+    /// which then makes it again; but another copy may have started on it meanwhile, and hold its lock or have saved
+    /// there and quit, and the folder's progress is then that copy's.
     /// </summary>
     private void HoldFolder()
     {
-        if (FileIdentity.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
+        if (FileIdentity.OfThisSystem.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
         {
             return;
         }
@@ -168,6 +204,48 @@ public sealed class PreferenceStore : IDisposable
             displaced = true;
             throw;
         }
+
+        // Once it holds the lock, nobody else writes there. Where it cannot tell yet, it lets go, to ask again next time.
+        try
+        {
+            if (SaveInFolder() is { } save && !save.AsSpan().SequenceEqual(ownSave))
+            {
+                displaced = true;
+                throw new IOException($"Another copy of the game saved in {folder} while this one had lost its lock.");
+            }
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A digest of the save that a start would take from the folder, or null where it holds none.</summary>
+    private byte[]? SaveInFolder() =>
+        File.Exists(path) ? Digest(path) : ReadUnplaced() is not null ? Digest(TemporaryPath) : null;
+
+    /// <summary>Null for an empty file, or for what stands in the place of one, such as a pipe, which may not be read.</summary>
+    private static byte[]? Digest(string file)
+    {
+        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
+        {
+            return null;
+        }
+
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read);
+        return SHA256.HashData(stream);
+    }
+
+    /// <summary>Puts the save that the start took from the temporary file in place, if it is still there.</summary>
+    private void PutInPlace()
+    {
+        if (unplaced && File.Exists(TemporaryPath))
+        {
+            File.Move(TemporaryPath, path, overwrite: true);
+        }
+
+        unplaced = false;
     }
 
     private static FileStream LockAtStart(string folder)
@@ -222,17 +300,17 @@ public sealed class PreferenceStore : IDisposable
             return SetAside(file, $"{name} is damaged");
         }
 
-        if (dropped > 0 || twice.Count > 0)
+        // A key stored as more than one type loses nothing until the game reads it; the file is kept as it was then.
+        doubled = twice;
+        if (dropped > 0)
         {
-            var kept = AsideName(file);
-            File.Copy(file, kept);
             var damage = new[]
             {
-                dropped > 0 ? $"{dropped} unreadable values, which were dropped" : null,
+                $"{dropped} unreadable values, which were dropped",
                 twice.Count > 0 ? $"{twice.Count} keys stored as more than one type, which keep the one that the game reads" : null,
             }.OfType<string>();
-            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Path.GetFileName(kept)}.");
-            (changed, saveRequested, doubled) = (true, true, twice);
+            report($"{name} had {string.Join(" and ", damage)}; the file as it was is kept as {Keep(file)}.");
+            (changed, saveRequested, fileKept) = (true, true, true);
         }
 
         return (values, null);
@@ -240,15 +318,15 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>
     /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
-    /// Null for none, or for a part of one, which is left for the next save to write over.
+    /// Null for none, or for a part of one.
     /// </summary>
-    private Dictionary<string, object>? ReadUnplaced()
+    private (Dictionary<string, object> Values, Dictionary<string, List<object>> Doubled)? ReadUnplaced()
     {
         try
         {
             return new FileInfo(TemporaryPath) is { Exists: true, Length: > 0 and <= MaxFileBytes }
-                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { Count: 0 })
-                ? values
+                && PreferenceFile.Parse(File.ReadAllBytes(TemporaryPath)) is ({ } values, 0, { } twice)
+                ? (values, twice)
                 : null;
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
@@ -293,6 +371,14 @@ public sealed class PreferenceStore : IDisposable
     private static string AsideName(string file) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
+    /// <summary>Copies the file as it is beside it, and answers the copy's name.</summary>
+    private static string Keep(string file)
+    {
+        var kept = AsideName(file);
+        PreferenceFile.Copy(file, kept, FileMode.CreateNew);
+        return Path.GetFileName(kept);
+    }
+
     private (Dictionary<string, object>? Values, string SetAsideAs) SetAside(string file, string problem)
     {
         var aside = AsideName(file);
@@ -316,30 +402,41 @@ public sealed class PreferenceStore : IDisposable
             return !changed;
         }
 
+        var written = false;
         try
         {
             HoldFolder();
-
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+            PutInPlace();
+            if (settled > 0 && new[] { path, BackupPath }.FirstOrDefault(File.Exists) is { } last)
             {
-                JsonSerializer.Serialize(stream, PreferenceFile.From(values), PreferenceJson.Default.PreferenceFile);
-                stream.Flush(flushToDisk: true);
+                var kept = Keep(last);
+                report($"{Path.GetFileName(last)} had {settled} keys stored as more than one type, which keep the one that the game "
+                    + $"reads; the file as it was is kept as {kept}.");
+                fileKept = true;
             }
 
+            settled = 0;
+            written = true;
+
+            // Each file is written new and renamed into place: a filesystem through FUSE may keep the end of a longer file
+            // that is written over.
             if (File.Exists(path))
             {
-                File.Copy(path, BackupPath, overwrite: true);
+                PreferenceFile.Copy(path, TemporaryPath, FileMode.Create);
+                File.Move(TemporaryPath, BackupPath, overwrite: true);
             }
 
+            var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values, doubled), PreferenceJson.Default.PreferenceFile);
+            PreferenceFile.Write(TemporaryPath, FileMode.Create, stream => stream.Write(save));
             BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
-            (changed, SaveProblem) = (false, null);
+            (changed, SaveProblem, ownSave) = (false, null, SHA256.HashData(save));
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            // Nothing reads a temporary file, and a part of one only takes room; but one in a folder that another copy
-            // holds is that copy's.
-            if (!displaced && File.Exists(TemporaryPath))
+            // Nothing reads a temporary file that this save wrote, and a part of one only takes room; any other may be
+            // the only copy of a save, or another copy's.
+            if (written && File.Exists(TemporaryPath))
             {
                 DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
             }
@@ -349,6 +446,7 @@ public sealed class PreferenceStore : IDisposable
                 ? $"{Path.GetFileName(blocked)} is a folder"
                 : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
                 : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
+                : displaced ? "another copy of the game saved in the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
                 : "the file cannot be written";
@@ -381,146 +479,3 @@ public sealed class PreferenceStore : IDisposable
 /// <param name="KeptAs">The name of the copy, beside the preferences.</param>
 /// <param name="FromBackup">The backup took its place; otherwise the game starts afresh.</param>
 public sealed record PreferenceRecovery(string KeptAs, bool FromBackup);
-
-/// <summary>Grouped by type, because JSON alone cannot tell the float 1 from the integer 1.</summary>
-internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings)
-{
-    public static PreferenceFile From(Dictionary<string, object> values) => new(Group<int>(values), Group<float>(values), Group<string>(values));
-
-    /// <summary>
-    /// Every value that reads as its group's type, and how many did not (a fraction among the integers, a null, a nested
-    /// value, a text or a name that is not valid Unicode, a group that the store does not know, a key's earlier value in
-    /// the same group), and the keys that are in
-    /// more than one group, with all their values; null when the text is not a JSON object at all. Such a key reads as
-    /// its integer, or else its float, as most keys are integers, until a reader of another type asks for it.
-    /// </summary>
-    public static (Dictionary<string, object> Values, int Dropped, Dictionary<string, List<object>> Doubled)? Parse(ReadOnlySpan<byte> json)
-    {
-        if (json.StartsWith(Encoding.UTF8.Preamble))
-        {
-            json = json[Encoding.UTF8.Preamble.Length..];
-        }
-
-        // A file nests no deeper than it is long, so depth alone never costs the whole file: a value nested deep is
-        // dropped like any other that is not of its group's type.
-        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = json.Length + 1 });
-        try
-        {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            {
-                return null;
-            }
-
-            (Dictionary<string, object> values, Dictionary<string, List<object>> doubled, var dropped) = ([], [], 0);
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                var group = Text(ref reader);
-                reader.Read();
-                if (group is not ("ints" or "floats" or "strings") || reader.TokenType != JsonTokenType.StartObject)
-                {
-                    dropped += Discard(ref reader);
-                    continue;
-                }
-
-                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-                {
-                    var key = Text(ref reader);
-                    reader.Read();
-                    if (key is not null && Value(ref reader, group) is { } value)
-                    {
-                        if (values.TryGetValue(key, out var other) && (doubled.ContainsKey(key) || other.GetType() != value.GetType()))
-                        {
-                            (doubled.TryGetValue(key, out var all) ? all : doubled[key] = [other]).Add(value);
-                            value = Rank(other) < Rank(value) ? other : value;
-                        }
-                        else if (other is not null)
-                        {
-                            // The same key twice in one group: the last stands, as JSON has it, and the one before is dropped.
-                            dropped++;
-                        }
-
-                        values[key] = value;
-                    }
-                    else
-                    {
-                        dropped++;
-                    }
-
-                    reader.Skip();
-                }
-            }
-
-            // Whatever follows the object is damage, and the reader says so.
-            reader.Read();
-            return (values, dropped, doubled);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static int Rank(object value) => value switch { int => 0, float => 1, _ => 2 };
-
-    private static object? Value(ref Utf8JsonReader reader, string group) => (group, reader.TokenType) switch
-    {
-        ("ints", JsonTokenType.Number) when reader.TryGetInt32(out var number) => number,
-        ("floats", JsonTokenType.Number) when reader.TryGetSingle(out var number) => number,
-        ("floats", JsonTokenType.String) when Text(ref reader) is { } text && NamedFloats.TryGetValue(text, out var named) => named,
-        ("strings", JsonTokenType.String) => Text(ref reader),
-        _ => null,
-    };
-
-    /// <summary>
-    /// A name or a text; null for one that no string can hold, such as half of a surrogate pair or bytes that are not
-    /// UTF-8, which the reader passes over and refuses only when asked for the string.
-    /// </summary>
-    private static string? Text(ref Utf8JsonReader reader)
-    {
-        try
-        {
-            return reader.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Passes over a value that the store does not read, and answers how many preferences it held.</summary>
-    private static int Discard(ref Utf8JsonReader reader)
-    {
-        if (reader.TokenType != JsonTokenType.StartObject)
-        {
-            reader.Skip();
-            return 1;
-        }
-
-        var count = 0;
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            reader.Read();
-            reader.Skip();
-            count++;
-        }
-
-        return count;
-    }
-
-    private static readonly Dictionary<string, float> NamedFloats = new()
-    {
-        ["NaN"] = float.NaN,
-        ["Infinity"] = float.PositiveInfinity,
-        ["-Infinity"] = float.NegativeInfinity,
-    };
-
-    private static Dictionary<string, T> Group<T>(Dictionary<string, object> values) =>
-        values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
-}
-
-[JsonSourceGenerationOptions(
-    WriteIndented = true,
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
-[JsonSerializable(typeof(PreferenceFile))]
-internal sealed partial class PreferenceJson : JsonSerializerContext;
