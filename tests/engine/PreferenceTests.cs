@@ -289,6 +289,28 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal((900, null), (again["cash"], again["name"]));
     }
 
+    [ScratchDiskFact(ScratchDisk.Kind.Image)]
+    public void A_save_that_the_disk_takes_only_until_it_is_flushed_is_told_and_leaves_the_save_before_in_place()
+    {
+        using var disk = ScratchDisk.Image();
+        using (var store = Open(disk.Path))
+        {
+            store["cash"] = 1;
+        }
+
+        disk.Fill();
+        using (var store = Open(disk.Path))
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Equal("the disk is full", store.SaveProblem);
+        }
+
+        Assert.Contains("\"cash\": 1", System.IO.File.ReadAllText(disk[PreferenceStore.FileName]));
+        Assert.False(System.IO.File.Exists(disk[PreferenceStore.FileName + ".tmp"]));
+    }
+
     [ScratchDiskFact(ScratchDisk.Kind.Fat)]
     public void Every_save_and_every_start_works_on_a_filesystem_that_keeps_no_modes()
     {

@@ -4,20 +4,38 @@ namespace SecondLook.Tests;
 
 /// <summary>
 /// A small filesystem of the test's own, mounted on a temporary folder for as long as it lives: a tmpfs that fills up,
-/// or a FAT image through FUSE, which keeps no owners or modes. Mounting takes the administrator.
+/// a FAT image through FUSE, which keeps no owners or modes, or an ext4 image on a tmpfs that fills up under it, where
+/// writes land in memory and only a flush finds no room for them. Mounting takes the administrator.
 /// </summary>
 public sealed class ScratchDisk : IDisposable
 {
     private readonly TempFolder place = new();
+    private readonly Kind kind;
 
     private ScratchDisk(Kind kind, int bytes)
     {
+        this.kind = kind;
         Directory.CreateDirectory(Path);
         try
         {
             if (kind == Kind.Tmpfs)
             {
                 Do("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", Path);
+            }
+            else if (kind == Kind.Image)
+            {
+                // Room for the image's metadata, which is all written at once; its blocks of data take pages only as
+                // they are written, a block to a page.
+                Directory.CreateDirectory(Under);
+                Do("mount", "-t", "tmpfs", "-o", $"size={2 * bytes}", "tmpfs", Under);
+                var image = System.IO.Path.Combine(Under, "disk.img");
+                using (var file = File.Create(image))
+                {
+                    file.SetLength(bytes);
+                }
+
+                Do("mkfs.ext4", "-q", "-F", "-b", "4096", "-E", "lazy_itable_init=0,lazy_journal_init=0", image);
+                Do("mount", "-o", "loop", image, Path);
             }
             else
             {
@@ -37,6 +55,7 @@ public sealed class ScratchDisk : IDisposable
     {
         Tmpfs,
         Fat,
+        Image,
     }
 
     /// <summary>Where it is mounted.</summary>
@@ -44,10 +63,15 @@ public sealed class ScratchDisk : IDisposable
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
+    /// <summary>The tmpfs that holds an image.</summary>
+    private string Under => place["under"];
+
     /// <summary>A tmpfs of this many bytes, rounded up to whole pages of 4 KB.</summary>
     public static ScratchDisk Tmpfs(int bytes) => new(Kind.Tmpfs, bytes);
 
     public static ScratchDisk Fat() => new(Kind.Fat, 1 << 20);
+
+    public static ScratchDisk Image() => new(Kind.Image, 8 << 20);
 
     /// <summary>Why a disk of the kind cannot be mounted here, or null where it can.</summary>
     public static string? Unavailable(Kind kind) =>
@@ -55,14 +79,19 @@ public sealed class ScratchDisk : IDisposable
         : !Environment.IsPrivilegedProcess ? "Mounting a filesystem takes root."
         : !MayMount() ? "Mounting a filesystem takes the capability CAP_SYS_ADMIN, which this process lacks."
         : kind == Kind.Fat && !File.Exists("/dev/fuse") ? "Mounting through FUSE takes /dev/fuse."
-        : (kind == Kind.Fat ? new[] { "mkfs.fat", "fusefat" } : ["mount"]).FirstOrDefault(tool => Locate(tool) is null) is { } missing
-            ? $"Needs {missing} (the Debian packages dosfstools and fusefat)."
+        : kind == Kind.Image && !File.Exists("/dev/loop-control") ? "Mounting an image takes loop devices (/dev/loop-control)."
+        : kind == Kind.Image && !File.ReadLines("/proc/filesystems").Any(line => line.Trim() == "ext4")
+            ? "Mounting an ext4 image takes the kernel's ext4."
+        : (kind switch { Kind.Fat => new[] { "mkfs.fat", "fusefat" }, Kind.Image => ["mount", "mkfs.ext4"], _ => ["mount"] })
+            .FirstOrDefault(tool => Locate(tool) is null) is { } missing
+            ? $"Needs {missing} (the Debian packages mount, dosfstools, fusefat and e2fsprogs)."
             : null;
 
-    /// <summary>Takes what room is left, so that the next write that needs more fails.</summary>
+    /// <summary>Takes what room is left, so that the next write that needs more fails; under an image, its next flush.</summary>
     public void Fill()
     {
-        using var filler = new FileStream(this["filler"], FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var name = kind == Kind.Image ? System.IO.Path.Combine(Under, "filler") : this["filler"];
+        using var filler = new FileStream(name, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             for (var page = new byte[4096]; ;)
@@ -80,9 +109,12 @@ public sealed class ScratchDisk : IDisposable
     {
         try
         {
-            if (Failure("umount", Path) is not null)
+            foreach (var mounted in kind == Kind.Image ? new[] { Path, Under } : [Path])
             {
-                Do("umount", "--lazy", Path);
+                if (Failure("umount", mounted) is not null)
+                {
+                    Do("umount", "--lazy", mounted);
+                }
             }
         }
         finally

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +17,14 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
         return new(Group<int>(all), Group<float>(all), Group<string>(all));
     }
 
+    /// <summary>The C library's fsync, where the runtime's own flush passes over what it answers; null on Windows, where
+    /// the runtime's does not.</summary>
+    private static readonly Fsync? Sync = OperatingSystem.IsWindows() ? null
+        : FileIdentity.Export("fsync") is { } address ? Marshal.GetDelegateForFunctionPointer<Fsync>(address) : null;
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl, SetLastError = true)]
+    private delegate int Fsync(int descriptor);
+
     /// <summary>
     /// Writes a file with no more of the filesystem than to create, write and flush it, so that one that keeps no modes
     /// or owners takes it. A file that could not be written whole is removed.
@@ -28,6 +37,8 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
             using (stream)
             {
                 contents(stream);
+                stream.Flush();
+                FlushToDisk(stream, file);
                 stream.Flush(flushToDisk: true);
             }
         }
@@ -35,6 +46,26 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
         {
             DiskTrouble.Ignore(() => File.Delete(file));
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Fails where the disk cannot take what was written, such as a full disk under a disk image or a network share, which
+    /// finds no room only as it flushes. The system tells that to the first flush alone, so this one comes before the
+    /// runtime's, which on macOS also empties the drive's own cache.
+    /// </summary>
+    private static void FlushToDisk(FileStream stream, string file)
+    {
+        if (Sync is null || Sync((int)stream.SafeFileHandle.DangerousGetHandle()) == 0)
+        {
+            return;
+        }
+
+        // As the runtime, it passes over a file that takes no flush: invalid, or not supported.
+        var error = Marshal.GetLastPInvokeError();
+        if (error != 22 && error != (OperatingSystem.IsLinux() ? 95 : 45))
+        {
+            throw new IOException($"Could not flush {file} to the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
     }
 
