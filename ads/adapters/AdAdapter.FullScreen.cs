@@ -219,11 +219,12 @@ public abstract partial class AdAdapter
 
         show.OnScreen = false;
 
-        // Once its flow has ended, given up by the watchdog, another one may be under way.
+        // Once its flow has ended, given up by the watchdog, another one may be under way. A direct show, asked for past
+        // the waterfalls, says nothing of whether the game's ads are being kept from it.
         if (IsLive(show))
         {
             ReportEnd(show);
-            if (!displayed)
+            if (!displayed && !show.IsDirect)
             {
                 adsManager?.ReportFullScreenAdMiss();
             }

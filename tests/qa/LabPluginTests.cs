@@ -257,6 +257,32 @@ public sealed class LabPluginTests
         Assert.Equal((shown, true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>A test of one network's ad says nothing of whether the game's ads are being kept from it.</remarks>
+    [Theory]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial)]
+    [InlineData("AdButtons", "ShowAdmobAppOpen", Network.A, AdFormat.AppOpen)]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", Network.I, AdFormat.Interstitial)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded)]
+    [InlineData("AdLab", "MAX Interstitial show", Network.M, AdFormat.Interstitial)]
+    public void A_direct_ad_that_fails_to_display_counts_no_miss(string scene, string button, Network network, AdFormat format)
+    {
+        using var game = Live(scene);
+        SandboxServices.Current.Faults.Set(AdFault.FailsToDisplay, network, format);
+        Manager.ConfigureAdBlockCheck(true, 1);
+        if (scene == "AdLab")
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(button).Wait(2);
+        Assert.Equal((0, false), (Manager.ConsecutiveAdMisses, Manager.AdsPossiblyRestricted));
+
+        SandboxServices.Current.Faults.Ads.Clear();
+        Manager.ShowAds();
+        game.Wait(1);
+        Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
