@@ -157,13 +157,17 @@ public abstract partial class AdAdapter
         return show;
     }
 
-    /// <summary>The network threw, and will say nothing of the show.</summary>
+    /// <summary>
+    /// The network threw, and will say nothing of the show. A flow's waterfall goes on to the next network; a direct show
+    /// has no such way on, so its preload reloads the unit and lets the foreground trigger go again.
+    /// </summary>
     private void Withdraw(object ad, Show show)
     {
         shows.GetOrCreateValue(ad).Awaiting.Remove(show);
         if (show.IsDirect)
         {
             adsManager?.EndDirectAd(show);
+            adsManager?.LoadAd();
         }
     }
 

@@ -257,17 +257,24 @@ public sealed class LabPluginTests
         Assert.Equal((shown, true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
-    /// <remarks>A test of one network's ad says nothing of whether the game's ads are being kept from it.</remarks>
+    /// <remarks>
+    /// A test of one network's ad says nothing of whether the game's ads are being kept from it. Once it has failed, or
+    /// its network has thrown, a return to the foreground offers an app-open ad again, led by the interstitial.
+    /// </remarks>
     [Theory]
-    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial)]
-    [InlineData("AdButtons", "ShowAdmobAppOpen", Network.A, AdFormat.AppOpen)]
-    [InlineData("AdButtons", "ShowLevelPlayInterstitial", Network.I, AdFormat.Interstitial)]
-    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded)]
-    [InlineData("AdLab", "MAX Interstitial show", Network.M, AdFormat.Interstitial)]
-    public void A_direct_ad_that_fails_to_display_counts_no_miss(string scene, string button, Network network, AdFormat format)
+    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowAdmobAppOpen", Network.A, AdFormat.AppOpen, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", Network.I, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded, AdFault.FailsToDisplay)]
+    [InlineData("AdLab", "MAX Interstitial show", Network.M, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial, AdFault.ThrowsOnShow)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded, AdFault.ThrowsOnShow)]
+    [InlineData("AdLab", "LevelPlay Interstitial show", Network.I, AdFormat.Interstitial, AdFault.ThrowsOnShow)]
+    public void A_direct_ad_that_fails_counts_no_miss_and_lets_the_app_open_ad_come_again(
+        string scene, string button, Network network, AdFormat format, AdFault fault)
     {
         using var game = Live(scene);
-        SandboxServices.Current.Faults.Set(AdFault.FailsToDisplay, network, format);
+        SandboxServices.Current.Faults.Set(fault, network, format);
         Manager.ConfigureAdBlockCheck(true, 1);
         if (scene == "AdLab")
         {
@@ -278,8 +285,7 @@ public sealed class LabPluginTests
         Assert.Equal((0, false), (Manager.ConsecutiveAdMisses, Manager.AdsPossiblyRestricted));
 
         SandboxServices.Current.Faults.Ads.Clear();
-        Manager.ShowAds();
-        game.Wait(1);
+        game.Minimise().Wait(1).Restore().Wait(3);
         Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
