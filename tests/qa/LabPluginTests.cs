@@ -289,6 +289,27 @@ public sealed class LabPluginTests
         Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>
+    /// The in-house ad is asked for while the network's is on its way, which would come up over it. Once that has closed,
+    /// the in-house ad shows.
+    /// </remarks>
+    [Theory]
+    [InlineData("ShowAdmobInterstitial", "ShowInHouseAD", "A Interstitial")]
+    [InlineData("ShowMAXRewardedVideo", "ShowInHouseAppOpen", "M Rewarded")]
+    [InlineData("ShowAds", "ShowInHouseAD", "A Interstitial")]
+    [InlineData("ShowAppOpen", "ShowInHouseAppOpen", "A Interstitial")]
+    public void An_in_house_full_screen_ad_is_not_shown_while_a_network_s_ad_is_under_way(string first, string second, string ad)
+    {
+        using var game = Live("AdButtons");
+        SandboxServices.Current.Faults.DisplayDelay = 1;
+
+        game.Tap(first).Tap(second).Wait(3);
+        Assert.Equal(ad, AdRun.FullScreenAds);
+
+        game.CloseAd().Wait(2).Tap(second);
+        Assert.Equal($"in-house {(second == "ShowInHouseAD" ? "InhouseAd" : "AppOpen")}", AdRun.FullScreenAds);
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
