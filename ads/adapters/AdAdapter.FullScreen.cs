@@ -157,13 +157,17 @@ public abstract partial class AdAdapter
         return show;
     }
 
-    /// <summary>The network threw, and will say nothing of the show.</summary>
+    /// <summary>
+    /// The network threw, and will say nothing of the show. A flow's waterfall goes on to the next network; a direct show
+    /// has no such way on, so its preload reloads the unit and lets the foreground trigger go again.
+    /// </summary>
     private void Withdraw(object ad, Show show)
     {
         shows.GetOrCreateValue(ad).Awaiting.Remove(show);
         if (show.IsDirect)
         {
             adsManager?.EndDirectAd(show);
+            adsManager?.LoadAd();
         }
     }
 
@@ -219,11 +223,12 @@ public abstract partial class AdAdapter
 
         show.OnScreen = false;
 
-        // Once its flow has ended, given up by the watchdog, another one may be under way.
+        // Once its flow has ended, given up by the watchdog, another one may be under way. A direct show, asked for past
+        // the waterfalls, says nothing of whether the game's ads are being kept from it.
         if (IsLive(show))
         {
             ReportEnd(show);
-            if (!displayed)
+            if (!displayed && !show.IsDirect)
             {
                 adsManager?.ReportFullScreenAdMiss();
             }

@@ -13,7 +13,7 @@ public sealed partial class AdsManager
     internal int FlowAskingForAd { get; private set; }
 
     /// <summary>A flow, or a direct ad.</summary>
-    private bool IsFullScreenAdUnderWay => fullScreenAdFlowActive || directAd is not null;
+    internal bool IsFullScreenAdUnderWay => fullScreenAdFlowActive || directAd is not null;
 
     /// <summary>False while another full-screen ad is under way, which the direct one would stand over.</summary>
     /// <param name="ad">Told from any other by reference.</param>

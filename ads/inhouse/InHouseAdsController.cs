@@ -24,9 +24,10 @@ public sealed class InHouseAdsController : Component
     /// <summary>The remote configuration allows no in-house ads.</summary>
     internal static bool IsSwitchedOff => AdsManager.Instance is { DisableInhouse: true };
 
+    /// <summary>A full-screen one is not shown while a network's full-screen ad is under way, which would come up over it.</summary>
     public void ShowInHouseAD(InHouse adType)
     {
-        if (IsSwitchedOff)
+        if (IsSwitchedOff || (adType is InHouse.InhouseAd or InHouse.AppOpen && AdsManager.Instance is { IsFullScreenAdUnderWay: true }))
         {
             return;
         }

@@ -257,6 +257,59 @@ public sealed class LabPluginTests
         Assert.Equal((shown, true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>
+    /// A test of one network's ad says nothing of whether the game's ads are being kept from it. Once it has failed, or
+    /// its network has thrown, a return to the foreground offers an app-open ad again, led by the interstitial.
+    /// </remarks>
+    [Theory]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowAdmobAppOpen", Network.A, AdFormat.AppOpen, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowLevelPlayInterstitial", Network.I, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded, AdFault.FailsToDisplay)]
+    [InlineData("AdLab", "MAX Interstitial show", Network.M, AdFormat.Interstitial, AdFault.FailsToDisplay)]
+    [InlineData("AdButtons", "ShowAdmobInterstitial", Network.A, AdFormat.Interstitial, AdFault.ThrowsOnShow)]
+    [InlineData("AdButtons", "ShowMAXRewardedVideo", Network.M, AdFormat.Rewarded, AdFault.ThrowsOnShow)]
+    [InlineData("AdLab", "LevelPlay Interstitial show", Network.I, AdFormat.Interstitial, AdFault.ThrowsOnShow)]
+    public void A_direct_ad_that_fails_counts_no_miss_and_lets_the_app_open_ad_come_again(
+        string scene, string button, Network network, AdFormat format, AdFault fault)
+    {
+        using var game = Live(scene);
+        SandboxServices.Current.Faults.Set(fault, network, format);
+        Manager.ConfigureAdBlockCheck(true, 1);
+        if (scene == "AdLab")
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(button).Wait(2);
+        Assert.Equal((0, false), (Manager.ConsecutiveAdMisses, Manager.AdsPossiblyRestricted));
+
+        SandboxServices.Current.Faults.Ads.Clear();
+        game.Minimise().Wait(1).Restore().Wait(3);
+        Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
+    /// <remarks>
+    /// The in-house ad is asked for while the network's is on its way, which would come up over it. Once that has closed,
+    /// the in-house ad shows.
+    /// </remarks>
+    [Theory]
+    [InlineData("ShowAdmobInterstitial", "ShowInHouseAD", "A Interstitial")]
+    [InlineData("ShowMAXRewardedVideo", "ShowInHouseAppOpen", "M Rewarded")]
+    [InlineData("ShowAds", "ShowInHouseAD", "A Interstitial")]
+    [InlineData("ShowAppOpen", "ShowInHouseAppOpen", "A Interstitial")]
+    public void An_in_house_full_screen_ad_is_not_shown_while_a_network_s_ad_is_under_way(string first, string second, string ad)
+    {
+        using var game = Live("AdButtons");
+        SandboxServices.Current.Faults.DisplayDelay = 1;
+
+        game.Tap(first).Tap(second).Wait(3);
+        Assert.Equal(ad, AdRun.FullScreenAds);
+
+        game.CloseAd().Wait(2).Tap(second);
+        Assert.Equal($"in-house {(second == "ShowInHouseAD" ? "InhouseAd" : "AppOpen")}", AdRun.FullScreenAds);
+    }
+
     [Fact]
     [InLocale("en-US")]
     public void The_button_screen_toggles_its_native_ad_beside_the_safe_area_overlay()
