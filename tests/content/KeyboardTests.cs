@@ -1,5 +1,6 @@
 using AdsMediation;
 using Calvane;
+using Pryx;
 using SecondLook.Sdk;
 using static SecondLook.Tests.TrainingSteps;
 
@@ -30,6 +31,34 @@ public sealed class KeyboardTests
             game.Key(Key.Enter).Wait(0.2f);
             Assert.Equal(0, Time.Scale);
         }
+    }
+
+    // The options of the call only choose: Enter on one chooses it and makes the call once both halves are chosen, as the
+    // badge on "Make the call" says, wherever the focus is.
+    [Fact]
+    public void Enter_on_a_verdict_or_a_reason_chooses_it_and_then_makes_the_call()
+    {
+        using var game = PlayFixture.Start().InsertDisc();
+        var result = World.Find<GameplayManager>()!.decisionResultPanel.Object;
+
+        FocusAndEnter("verdict0");
+        Assert.Equal((true, false), (Chosen("verdict0"), result.ActiveSelf));
+
+        FocusAndEnter("reason1");
+        Assert.Equal((true, true), (Chosen("reason1"), result.ActiveSelf));
+
+        void FocusAndEnter(string option)
+        {
+            while (game.Runtime.Ui.Keyboard.Focused?.Name != option)
+            {
+                game.Key(Key.Tab);
+            }
+
+            game.Key(Key.Enter).Wait(0.2f);
+        }
+
+        bool Chosen(string option) => World.Find<PendingDecisionPanel>()!.Object.GetAllInChildren<QuerryOptionButton>()
+            .Single(one => one.Name == option).buttonHighlight.ActiveSelf;
     }
 
     // Resuming is the main button of the pause; the pause button keeps the focus that the keys gave it, and the mouse none.

@@ -72,7 +72,7 @@ public static class DecisionScreen
     private static QuerryOptionButton Option(string name, Color color) => Template.Of(name, root =>
     {
         root.Sized(height: OptionHeight).Add(new Image { Color = Theme.Raised, CornerRadius = 14 });
-        root.Add(new Button());
+        root.Add(new Button { IsOption = true });
         var highlight = Kit.Shape(root, "buttonHighlight", color, radius: 14).Object.Hidden();
         var text = Kit.Label(root, "buttonText", "", 25, align: Anchor.Left).Fill(new Edges(22, 0, 12, 0));
         text.Wrap = false;
