@@ -246,15 +246,8 @@ public class FullScreenTests
     {
         var faults = new SandboxFaults { DisplayDelay = 25 }.Set(AdFault.NoFill, format: AdFormat.Banner)
             .Set(AdFault.NoFill, format: AdFormat.Native).With(AdFault.NoFill, string.Concat("AM".Except(appOpen)), AdFormat.AppOpen);
-        if (format == AdFormat.RewardedInterstitial)
-        {
-            faults.With(AdFault.NoFill, "A", AdFormat.Rewarded);
-        }
-
-        using var game = Ready(faults);
-        Plugin.ConfigureAdBlockCheck(true, 6);
-        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
-        var ask = Ask(format, () => given++);
+        var (game, ask, rewards) = OnlyFrom(network, format, faults);
+        using var _ = game;
         ask();
         game.Wait(23);
         ask();
@@ -264,8 +257,8 @@ public class FullScreenTests
         Assert.Equal((shown, true, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, errors));
 
         game.CloseAd().Wait(1);
-        var rewards = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial ? 1 : 0;
-        Assert.Equal(("", false, rewards, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, given, Plugin.ConsecutiveAdMisses));
+        var earned = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial ? 1 : 0;
+        Assert.Equal(("", false, earned, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, rewards(), Plugin.ConsecutiveAdMisses));
     }
 
     /// <remarks>
@@ -281,15 +274,8 @@ public class FullScreenTests
     public void A_refused_late_ad_leaves_the_ad_that_replaced_it_ready(AdFormat format, string network, string shown)
     {
         var faults = new SandboxFaults { DisplayDelay = 25 };
-        if (format == AdFormat.RewardedInterstitial)
-        {
-            faults.With(AdFault.NoFill, "A", AdFormat.Rewarded);
-        }
-
-        using var game = Ready(faults);
-        Plugin.ConfigureAdBlockCheck(true, 6);
-        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
-        var ask = Ask(format, () => given++);
+        var (game, ask, rewards) = OnlyFrom(network, format, faults);
+        using var _ = game;
         ask();
         game.Wait(25.5f);
         faults.DisplayDelay = 0.05f;
@@ -298,7 +284,7 @@ public class FullScreenTests
 
         Assert.Equal((shown, true, 0), (FullScreenAds, Plugin.IsFullScreenAdFlowActive, Plugin.ConsecutiveAdMisses));
         game.CloseAd().Wait(1);
-        Assert.Equal((format == AdFormat.Interstitial ? 0 : 1, false), (given, Plugin.IsFullScreenAdFlowActive));
+        Assert.Equal((format == AdFormat.Interstitial ? 0 : 1, false), (rewards(), Plugin.IsFullScreenAdFlowActive));
         Assert.DoesNotContain(Events, name => name.EndsWith("_Failed") || name.EndsWith("_Error"));
     }
 
@@ -386,6 +372,24 @@ public class FullScreenTests
             game.CloseAd().Wait(2);
             return '+';
         }
+    }
+
+    /// <summary>
+    /// A game whose waterfalls ask only that network, where every miss counts for the detector; the request for an ad of
+    /// the format, and the rewards that it has paid so far. A's rewarded interstitial is asked for where its rewarded ad
+    /// has none.
+    /// </summary>
+    private static (Playtest Game, Action Ask, Func<int> Rewards) OnlyFrom(string network, AdFormat format, SandboxFaults faults)
+    {
+        if (format == AdFormat.RewardedInterstitial)
+        {
+            faults.With(AdFault.NoFill, "A", AdFormat.Rewarded);
+        }
+
+        var game = Ready(faults);
+        Plugin.ConfigureAdBlockCheck(true, 6);
+        (Plugin.InterstitalAdsOrder, Plugin.RewardedAdsOrder, var given) = (network, network, 0);
+        return (game, Ask(format, () => given++), () => given);
     }
 
     /// <summary>The plugin's request for an ad of that format. A rewarded one runs the reward action.</summary>
