@@ -38,7 +38,7 @@ public sealed class PendingDecisionPanel : Component
     {
         for (var i = 0; i < buttons.Count; i++)
         {
-            buttons[i].buttonHighlight.SetActive(i == selectedIndex);
+            buttons[i].Show(chosen: i == selectedIndex);
         }
     }
 
@@ -118,7 +118,7 @@ public sealed class PendingDecisionPanel : Component
             var option = template.Instantiate(holder);
             option.Object.Name = $"{template.Name}{index}";
             option.buttonText.Value = text;
-            option.buttonHighlight.SetActive(false);
+            option.Show(chosen: false);
             option.Object.Get<Button>()!.OnClick.Add(() => choose(index));
             yield return option;
         }

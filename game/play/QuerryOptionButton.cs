@@ -10,4 +10,11 @@ public sealed class QuerryOptionButton : Component
 
     /// <summary>The option's colour in the summary line.</summary>
     public Color buttonHighlightColor = Color.White;
+
+    /// <summary>Shows whether the option is chosen, to the eye and to the keys.</summary>
+    public void Show(bool chosen)
+    {
+        buttonHighlight.SetActive(chosen);
+        Object.Get<Button>()?.IsChosen = chosen;
+    }
 }

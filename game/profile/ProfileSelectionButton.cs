@@ -20,5 +20,9 @@ public sealed class ProfileSelectionButton : Component
 
     public void Select() => onSelected?.Invoke(OptionIndex);
 
-    public void SetSelected(bool selected) => selectedIndicator?.SetActive(selected);
+    public void SetSelected(bool selected)
+    {
+        selectedIndicator?.SetActive(selected);
+        button.IsChosen = selected;
+    }
 }

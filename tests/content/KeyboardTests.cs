@@ -33,10 +33,10 @@ public sealed class KeyboardTests
         }
     }
 
-    // The options of the call only choose: Enter on one chooses it and makes the call once both halves are chosen, as the
-    // badge on "Make the call" says, wherever the focus is.
+    // The options of the call only choose, as a click does: Enter on one chooses it, and the next Enter makes the call once
+    // both halves are chosen, as the badge on "Make the call" says, wherever the focus is.
     [Fact]
-    public void Enter_on_a_verdict_or_a_reason_chooses_it_and_then_makes_the_call()
+    public void Enter_on_a_verdict_or_a_reason_only_chooses_it_and_the_next_Enter_makes_the_call()
     {
         using var game = PlayFixture.Start().InsertDisc();
         var result = World.Find<GameplayManager>()!.decisionResultPanel.Object;
@@ -45,7 +45,10 @@ public sealed class KeyboardTests
         Assert.Equal((true, false), (Chosen("verdict0"), result.ActiveSelf));
 
         FocusAndEnter("reason1");
-        Assert.Equal((true, true), (Chosen("reason1"), result.ActiveSelf));
+        Assert.Equal((true, true, false), (Chosen("verdict0"), Chosen("reason1"), result.ActiveSelf));
+
+        game.Key(Key.Enter).Wait(0.2f);
+        Assert.True(result.ActiveSelf);
 
         void FocusAndEnter(string option)
         {

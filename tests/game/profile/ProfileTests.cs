@@ -85,6 +85,22 @@ public sealed class ProfileTests
         Assert.Equal(chosen, Prefs.GetInt(key));
     }
 
+    // Enter on a face that the Tab reached only chooses it, as a click does; the next Enter takes it on.
+    [Fact]
+    public void Enter_on_a_face_that_is_not_chosen_only_chooses_it()
+    {
+        using var game = Playtest.Start("AvatarSelection");
+        game.Wait(1).Key(Key.Right).Key(Key.Tab);
+        var screen = World.Find<ProfileChoiceScreen>()!;
+        Assert.Equal((1, true), (screen.SelectedIndex, screen.Buttons[0].button.HasFocus));
+
+        game.Key(Key.Enter).Wait(1);
+        Assert.Equal((0, false), (screen.SelectedIndex, Prefs.Has(PlayerProfilePrefs.AvatarIndexKey)));
+
+        game.Key(Key.Enter).ArriveAt("CountrySelection");
+        Assert.Equal(0, Prefs.GetInt(PlayerProfilePrefs.AvatarIndexKey));
+    }
+
     [Fact]
     public void The_gender_list_takes_the_keys_once_open_and_gives_the_focus_back_as_it_closes()
     {

@@ -17,10 +17,13 @@ public class Button : Control
     public bool IsMain { get; set; }
 
     /// <summary>
-    /// One of the options of a list or grid, which a press only chooses: Enter chooses it and goes on to the main button, as
-    /// in a list; Space only chooses it.
+    /// One of the options of a list or grid, which a press only chooses, as a click does. Enter on the chosen one goes on to
+    /// the main button, so that each press does one thing: the first Enter chooses, the next goes on.
     /// </summary>
     public bool IsOption { get; set; }
+
+    /// <summary>Whether the option is the one chosen, which its owner says as it shows the choice.</summary>
+    public bool IsChosen { get; set; }
 
     /// <summary>Switch it off for a button that has a locked look of its own.</summary>
     public bool FadesWhenDisabled { get; set; } = true;
@@ -44,14 +47,19 @@ public class Button : Control
         OnClicked();
     }
 
-    /// <summary>Enter or Space presses the button that has the focus, as on any desktop.</summary>
+    /// <summary>Enter or Space presses the button that has the focus, as on any desktop; Enter on a chosen option is the main button's.</summary>
     protected internal override bool OnKey(KeyStroke stroke)
     {
+        if (stroke.Key is Key.Enter && IsOption && IsChosen)
+        {
+            return false;
+        }
+
         if (stroke is { Key: Key.Enter or Key.Space, IsRepeat: false })
         {
             PressByKey();
         }
 
-        return stroke.Key is Key.Space || (stroke.Key is Key.Enter && !IsOption);
+        return stroke.Key is Key.Enter or Key.Space;
     }
 }
