@@ -109,7 +109,7 @@ public abstract partial class AdAdapter
         var known = shows.GetOrCreateValue(ad);
 
         // One that nobody asked for stands over nothing either.
-        var show = TakeAnswer(known) ?? new Show(flow: 0);
+        var show = TakeAnswer(known, displayed: true) ?? new Show(flow: 0);
         known.Displayed = show;
         if (!IsLive(show))
         {
@@ -136,7 +136,8 @@ public abstract partial class AdAdapter
         Finish(kind, show is { OnScreen: true } or { Refused: true } ? show : null, displayed: true);
     }
 
-    protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, TakeAnswer(shows.GetOrCreateValue(ad)), displayed: false);
+    protected void OnDisplayFailed(AdKind kind, object ad) =>
+        Finish(kind, TakeAnswer(shows.GetOrCreateValue(ad), displayed: false), displayed: false);
 
     /// <summary>
     /// Every show first keeps the foreground trigger from starting an app-open ad on top of it, whoever asked for it; the
@@ -173,12 +174,13 @@ public abstract partial class AdAdapter
 
     /// <summary>
     /// The network answers each show once, that it is displayed or that it failed; but where one object stands for every ad
-    /// of a format, the answer does not say which show it is for. A show that still counts takes it, the oldest first; one
-    /// given up on takes it only when no such show waits, and counts for nothing.
+    /// of a format, the answer does not say which show it is for. The network answers in order, so a failure is the oldest
+    /// show's, and counts for nothing where that one was given up on. An ad that appears stands for the oldest show that
+    /// still counts, and one given up on takes it only when no such show waits.
     /// </summary>
-    private Show? TakeAnswer(Shows known)
+    private Show? TakeAnswer(Shows known, bool displayed)
     {
-        var show = known.Awaiting.Find(IsLive) ?? known.Awaiting.FirstOrDefault();
+        var show = (displayed ? known.Awaiting.Find(IsLive) : null) ?? known.Awaiting.FirstOrDefault();
         if (show is not null)
         {
             known.Awaiting.Remove(show);
