@@ -16,20 +16,20 @@ public abstract partial class AdAdapter
     private readonly ConditionalWeakTable<object, Shows> shows = [];
 
     /// <summary>The show that the pending reward request is for.</summary>
-    private Show? rewardedShow;
+    private FullScreenShow? rewardedShow;
 
     /// <summary>As named in analytics events.</summary>
     protected enum AdKind { Inter, Rewarded, AppOpen }
 
     public abstract bool isInterstitialLoaded();
 
-    /// <summary>True when the show began, and its events will follow.</summary>
-    public abstract bool ShowInterstitialAd();
+    /// <summary>Shown directly, past the waterfalls. True when the show began, and its events will follow.</summary>
+    public bool ShowInterstitialAd() => ShowInterstitialAd(flow: null);
 
     public abstract bool isRewardedLoaded();
 
     /// <param name="callback">Told exactly once whether the reward was earned, also when nothing is shown.</param>
-    public abstract bool ShowRewardedAd(Action<bool>? callback);
+    public bool ShowRewardedAd(Action<bool>? callback) => ShowRewardedAd(callback, flow: null);
 
     public void ResetFullScreenLifecycleState() => EndRewardAdLifecycle();
 
@@ -51,18 +51,24 @@ public abstract partial class AdAdapter
         }
     }
 
+    /// <param name="flow">The flow that asks for the ad, or null for one shown directly.</param>
+    internal abstract bool ShowInterstitialAd(FullScreenShow? flow);
+
+    internal abstract bool ShowRewardedAd(Action<bool>? callback, FullScreenShow? flow);
+
     /// <summary>The rewarded waterfall's step: shows whichever rewarded format is ready.</summary>
-    internal virtual bool ShowAnyRewardedAd(Action<bool> callback) => isRewardedLoaded() && ShowRewardedAd(callback);
+    internal virtual bool ShowAnyRewardedAd(Action<bool> callback, FullScreenShow flow) => isRewardedLoaded() && ShowRewardedAd(callback, flow);
 
     protected static string PaidFormat(AdKind kind) => kind == AdKind.Inter ? "ad_Interstitial" : $"ad_{kind}";
 
     protected virtual string ErrorEvent(AdKind kind) => $"{EventPrefix}_{kind}_Error";
 
     /// <param name="ad">Stands for the ad in the network's events.</param>
+    /// <param name="flow">The flow that asks for the ad, or null for one shown directly.</param>
     /// <returns>False when the network's show threw, or another full-screen ad is under way that a direct show would stand over.</returns>
-    protected bool Present(AdKind kind, object ad, Action show)
+    private protected bool Present(AdKind kind, object ad, FullScreenShow? flow, Action show)
     {
-        if (BeginShow(ad) is not { } begun)
+        if (BeginShow(ad, flow) is not { } begun)
         {
             return false;
         }
@@ -72,12 +78,12 @@ public abstract partial class AdAdapter
             AppOpenState(false);
         }
 
-        return Faults.Drop(show, onFailure: _ => Withdraw(ad, begun));
+        return Faults.Drop(show, onFailure: _ => Withdraw(ad, begun, flow));
     }
 
-    protected bool PresentRewarded(bool isLoaded, object ad, Action<bool>? callback, Action show)
+    private protected bool PresentRewarded(bool isLoaded, object ad, Action<bool>? callback, FullScreenShow? flow, Action show)
     {
-        if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending || BeginShow(ad) is not { } begun)
+        if (!isLoaded || rewardAdLifecycleActive || rewardRequestPending || BeginShow(ad, flow) is not { } begun)
         {
             Faults.Drop(() => callback?.Invoke(false));
             return false;
@@ -86,18 +92,18 @@ public abstract partial class AdAdapter
         (rewardCallback, rewardRequestPending, rewardAdLifecycleActive, rewardedShow) = (callback, true, true, begun);
         return Faults.Drop(show, onFailure: _ =>
         {
-            Withdraw(ad, begun);
+            Withdraw(ad, begun, flow);
             EndRewardAdLifecycle();
         });
     }
 
-    /// <summary>False for the revenue of an ad that was closed as it appeared, too late for its flow.</summary>
-    protected bool Pays(object ad) => !(shows.TryGetValue(ad, out var known) && known.Displayed is { Refused: true });
+    /// <summary>False for the revenue of an ad that was closed as it appeared, too late for its show or unasked.</summary>
+    protected bool Pays(object ad) => !(shows.TryGetValue(ad, out var known) && known.Refused);
 
     /// <summary>Only the rewarded request's own show earns, and only while it is on screen, so a late reward cannot pay for the next ad.</summary>
     protected void OnRewardEarned(object ad)
     {
-        if (shows.TryGetValue(ad, out var known) && known.Displayed is { OnScreen: true } show && show == rewardedShow)
+        if (shows.TryGetValue(ad, out var known) && known.Displayed is { } show && show == rewardedShow)
         {
             CompleteReward(true);
         }
@@ -109,76 +115,70 @@ public abstract partial class AdAdapter
         var known = shows.GetOrCreateValue(ad);
 
         // One that nobody asked for stands over nothing either.
-        var show = TakeAnswer(known) ?? new Show(flow: 0);
-        known.Displayed = show;
-        if (!IsLive(show))
+        var show = TakeAnswer(known, displayed: true);
+        (known.Displayed, known.Refused) = show is not null && IsLive(show) ? (show, false) : (null, true);
+        if (known.Refused)
         {
             Refuse(show, dismiss);
             return;
         }
 
-        show.OnScreen = true;
         AppOpenState(false);
         LogEvent($"{EventPrefix}_{kind}_Shown");
-        if (show.IsDirect)
-        {
-            adsManager?.ReportDirectAdDisplayed(show);
-        }
-        else
-        {
-            adsManager?.ReportFullScreenAdDisplayed();
-        }
+        adsManager?.ReportFullScreenAdDisplayed();
     }
 
     protected void OnClosed(AdKind kind, object ad)
     {
         var show = shows.TryGetValue(ad, out var known) ? known.Displayed : null;
-        Finish(kind, show is { OnScreen: true } or { Refused: true } ? show : null, displayed: true);
+        known?.Displayed = null;
+        Finish(kind, show, displayed: true);
     }
 
-    protected void OnDisplayFailed(AdKind kind, object ad) => Finish(kind, TakeAnswer(shows.GetOrCreateValue(ad)), displayed: false);
+    protected void OnDisplayFailed(AdKind kind, object ad) =>
+        Finish(kind, TakeAnswer(shows.GetOrCreateValue(ad), displayed: false), displayed: false);
 
     /// <summary>
     /// Every show first keeps the foreground trigger from starting an app-open ad on top of it, whoever asked for it; the
-    /// manager lets the trigger go again when the ad has ended and the next preload runs. Notes the flow that the show
-    /// is for: none for a direct call, such as the QA lab's, which the manager then has to allow.
+    /// manager lets the trigger go again when the ad has ended and the next preload runs. A direct call, such as the QA
+    /// lab's, begins its own show, which the manager has to allow.
     /// </summary>
-    private Show? BeginShow(object ad)
+    private FullScreenShow? BeginShow(object ad, FullScreenShow? flow)
     {
         EnsureReferences();
-        var show = new Show(adsManager?.FlowAskingForAd ?? 0);
-        if (show.IsDirect && adsManager?.TryBeginDirectAd(show) == false)
+        var show = flow ?? adsManager?.TryBeginFullScreenAd(ShowKind.Direct);
+        if (show is not null)
         {
-            return null;
+            GoogleAdsManager.Instance?.CanShowAppOpen = false;
+            shows.GetOrCreateValue(ad).Awaiting.Add(show);
         }
 
-        GoogleAdsManager.Instance?.CanShowAppOpen = false;
-        shows.GetOrCreateValue(ad).Awaiting.Add(show);
         return show;
     }
 
     /// <summary>
     /// The network threw, and will say nothing of the show. A flow's waterfall goes on to the next network; a direct show
-    /// has no such way on, so its preload reloads the unit and lets the foreground trigger go again.
+    /// has no such way on, so it ends, and its preload reloads the unit and lets the foreground trigger go again.
     /// </summary>
-    private void Withdraw(object ad, Show show)
+    private void Withdraw(object ad, FullScreenShow show, FullScreenShow? flow)
     {
         shows.GetOrCreateValue(ad).Awaiting.Remove(show);
-        if (show.IsDirect)
+        if (show != flow)
         {
-            adsManager?.EndDirectAd(show);
+            adsManager?.EndFullScreenAd(show, displayed: false);
             adsManager?.LoadAd();
         }
     }
 
     /// <summary>
     /// The network answers each show once, that it is displayed or that it failed; but where one object stands for every ad
-    /// of a format, the answer does not say which show it is for. A show that still counts takes it, the oldest first; one
-    /// given up on takes it only when no such show waits, and counts for nothing.
+    /// of a format, the answer does not say which show it is for. The network answers in order, so a failure is the oldest
+    /// show's, and counts for nothing where that one was given up on. An ad that appears stands for the oldest show that
+    /// still counts, and one given up on takes it only when no such show waits.
     /// </summary>
-    private Show? TakeAnswer(Shows known)
+    private FullScreenShow? TakeAnswer(Shows known, bool displayed)
     {
-        var show = known.Awaiting.Find(IsLive) ?? known.Awaiting.FirstOrDefault();
+        var show = (displayed ? known.Awaiting.Find(IsLive) : null) ?? known.Awaiting.FirstOrDefault();
         if (show is not null)
         {
             known.Awaiting.Remove(show);
@@ -187,18 +187,14 @@ public abstract partial class AdAdapter
         return show;
     }
 
-    /// <summary>
-    /// A flow's show counts while its flow is under way, a direct one until the manager gives up on it. An ad whose flow
-    /// has ended, given up by the watchdog, would stand beside the next one.
-    /// </summary>
-    private bool IsLive(Show show) =>
-        adsManager is null || (show.IsDirect ? adsManager.IsDirectAd(show) : show.Flow == adsManager.FullScreenAdFlow);
+    /// <summary>A show counts while it is under way. An ad given up by the watchdog would stand beside the next one.</summary>
+    private bool IsLive(FullScreenShow show) => adsManager?.IsUnderWay(show) == true;
 
     /// <summary>The ad goes at once, and counts for nothing: no display, impression or reward.</summary>
-    private void Refuse(Show show, Action dismiss)
+    /// <param name="show">Null for an ad that nobody asked for.</param>
+    private void Refuse(FullScreenShow? show, Action dismiss)
     {
-        show.Refused = true;
-        if (show == rewardedShow)
+        if (show is not null && show == rewardedShow)
         {
             EndRewardAdLifecycle();
         }
@@ -206,8 +202,8 @@ public abstract partial class AdAdapter
         Faults.Drop(dismiss);
     }
 
-    /// <param name="show">Null for an answer that no show of this adapter's waits for.</param>
-    private void Finish(AdKind kind, Show? show, bool displayed)
+    /// <param name="show">Null for an answer that no show of this adapter's waits for, and for the close of a refused ad.</param>
+    private void Finish(AdKind kind, FullScreenShow? show, bool displayed)
     {
         if (show is not null && show == rewardedShow)
         {
@@ -215,25 +211,14 @@ public abstract partial class AdAdapter
         }
 
         // A refused ad, and the failure of a show given up on, count for nothing. The unit is spent all the same.
-        if (show is null || show.Refused || !(displayed || IsLive(show)))
+        if (show is null || !(displayed || IsLive(show)))
         {
             adsManager?.LoadAd();
             return;
         }
 
-        show.OnScreen = false;
-
-        // Once its flow has ended, given up by the watchdog, another one may be under way. A direct show, asked for past
-        // the waterfalls, says nothing of whether the game's ads are being kept from it.
-        if (IsLive(show))
-        {
-            ReportEnd(show);
-            if (!displayed && !show.IsDirect)
-            {
-                adsManager?.ReportFullScreenAdMiss();
-            }
-        }
-
+        // Only while it is under way: once the watchdog has given up on it, another one may be.
+        adsManager?.EndFullScreenAd(show, displayed);
         adsManager?.LoadAd();
         if (displayed && kind == AdKind.AppOpen)
         {
@@ -242,19 +227,6 @@ public abstract partial class AdAdapter
 
         LogEvent(displayed ? $"{EventPrefix}_{kind}_End" : ErrorEvent(kind));
         AppstoreHandler.Instance?.TriggerAdCloseRefresh();
-    }
-
-    /// <summary>Frees what the manager holds for the show: its flow, or the way that a direct one keeps clear.</summary>
-    private void ReportEnd(Show show)
-    {
-        if (show.IsDirect)
-        {
-            adsManager?.EndDirectAd(show);
-        }
-        else
-        {
-            adsManager?.EndFullScreenAdFlow();
-        }
     }
 
     private void CompleteReward(bool earned)
@@ -267,29 +239,16 @@ public abstract partial class AdAdapter
         }
     }
 
-    /// <summary>One show, told from any other by reference.</summary>
-    /// <param name="flow">0 for a direct show.</param>
-    private sealed class Show(int flow)
-    {
-        public int Flow => flow;
-
-        /// <summary>Shown past the waterfalls, as the QA lab and the test screen do. It belongs to no flow.</summary>
-        public bool IsDirect => flow == 0;
-
-        /// <summary>From its display to its close, for an ad that counts.</summary>
-        public bool OnScreen { get; set; }
-
-        /// <summary>It appeared too late, or unasked, and was closed.</summary>
-        public bool Refused { get; set; }
-    }
-
     /// <summary>What a network has been asked to show through one object, and what it has put up.</summary>
     private sealed class Shows
     {
         /// <summary>Not yet answered, the oldest first.</summary>
-        public List<Show> Awaiting { get; } = [];
+        public List<FullScreenShow> Awaiting { get; } = [];
 
-        /// <summary>The last one to appear. Its close, reward and revenue follow.</summary>
-        public Show? Displayed { get; set; }
+        /// <summary>The show whose ad is on screen, from its display to its close. Its close and reward follow.</summary>
+        public FullScreenShow? Displayed { get; set; }
+
+        /// <summary>The last ad to appear came too late, or unasked, and was closed. Its revenue follows.</summary>
+        public bool Refused { get; set; }
     }
 }

@@ -34,15 +34,17 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     public bool isRewardedInterLoaded() => RewardedInterstitialLoaded && rewardedInterstitialAd?.CanShowAd() == true;
 
-    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, interstitialAd!.Show);
+    public bool ShowAppOpenAd() => ShowAppOpenAd(flow: null);
 
-    public bool ShowAppOpenAd() => IsAppOpenAdAvailable && Present(AdKind.AppOpen, appOpenAd!, appOpenAd!.Show);
+    public bool ShowRewardedInterstitialAd(Action<bool>? callback) => ShowRewardedInterstitialAd(callback, flow: null);
 
-    public override bool ShowRewardedAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedLoaded(), rewardedAd!, callback, () => ShowForReward(rewardedAd!));
+    internal override bool ShowInterstitialAd(FullScreenShow? flow) =>
+        isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, flow, interstitialAd!.Show);
 
-    public bool ShowRewardedInterstitialAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedInterLoaded(), rewardedInterstitialAd!, callback, () => ShowForReward(rewardedInterstitialAd!));
+    internal bool ShowAppOpenAd(FullScreenShow? flow) => IsAppOpenAdAvailable && Present(AdKind.AppOpen, appOpenAd!, flow, appOpenAd!.Show);
+
+    internal override bool ShowRewardedAd(Action<bool>? callback, FullScreenShow? flow) =>
+        PresentRewarded(isRewardedLoaded(), rewardedAd!, callback, flow, () => ShowForReward(rewardedAd!));
 
     public void LoadInterstitialAd()
     {
@@ -89,8 +91,11 @@ public sealed partial class GoogleAdsManager() : NativeAdAdapter("ADMOB", otherN
 
     public void ClearMemory() => GC.Collect();
 
-    internal override bool ShowAnyRewardedAd(Action<bool> callback) =>
-        isRewardedLoaded() ? ShowRewardedAd(callback) : isRewardedInterLoaded() && ShowRewardedInterstitialAd(callback);
+    internal override bool ShowAnyRewardedAd(Action<bool> callback, FullScreenShow flow) =>
+        isRewardedLoaded() ? ShowRewardedAd(callback, flow) : isRewardedInterLoaded() && ShowRewardedInterstitialAd(callback, flow);
+
+    private bool ShowRewardedInterstitialAd(Action<bool>? callback, FullScreenShow? flow) =>
+        PresentRewarded(isRewardedInterLoaded(), rewardedInterstitialAd!, callback, flow, () => ShowForReward(rewardedInterstitialAd!));
 
     internal override void LoadMissingAds()
     {

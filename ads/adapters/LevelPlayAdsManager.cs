@@ -33,10 +33,11 @@ public sealed class LevelPlayAdsManager() : AdAdapter("IS")
 
     public override bool isRewardedLoaded() => rewardedVideoAd?.IsAdReady() == true;
 
-    public override bool ShowInterstitialAd() => isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, interstitialAd!.ShowAd);
+    internal override bool ShowInterstitialAd(FullScreenShow? flow) =>
+        isInterstitialLoaded() && Present(AdKind.Inter, interstitialAd!, flow, interstitialAd!.ShowAd);
 
-    public override bool ShowRewardedAd(Action<bool>? callback) =>
-        PresentRewarded(isRewardedLoaded(), rewardedVideoAd!, callback, () => rewardedVideoAd!.ShowAd());
+    internal override bool ShowRewardedAd(Action<bool>? callback, FullScreenShow? flow) =>
+        PresentRewarded(isRewardedLoaded(), rewardedVideoAd!, callback, flow, () => rewardedVideoAd!.ShowAd());
 
     public ILevelPlayBannerAd? GetBannerAd(BannerSlot slot) => GetBannerObject(slot) as ILevelPlayBannerAd;
 

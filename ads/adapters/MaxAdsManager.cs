@@ -38,22 +38,24 @@ public sealed partial class MaxAdsManager() : NativeAdAdapter("MAX", otherNetwor
 
     public void LoadRewardedAd() => Load(() => rewardedAdUnitId, isRewardedLoaded, Sdk.LoadRewardedAd);
 
-    public bool ShowAppOpenAd()
+    public bool ShowAppOpenAd() => ShowAppOpenAd(flow: null);
+
+    internal bool ShowAppOpenAd(FullScreenShow? flow)
     {
         GetIds();
-        return IsAppOpenAdAvailable() && Present(AdKind.AppOpen, Sdk.AppOpen, () => Sdk.ShowAppOpenAd(AppOpenAdUnitId!));
+        return IsAppOpenAdAvailable() && Present(AdKind.AppOpen, Sdk.AppOpen, flow, () => Sdk.ShowAppOpenAd(AppOpenAdUnitId!));
     }
 
-    public override bool ShowInterstitialAd()
+    internal override bool ShowInterstitialAd(FullScreenShow? flow)
     {
         GetIds();
-        return isInterstitialLoaded() && Present(AdKind.Inter, Sdk.Interstitial, () => Sdk.ShowInterstitial(interstitialAdUnitId!));
+        return isInterstitialLoaded() && Present(AdKind.Inter, Sdk.Interstitial, flow, () => Sdk.ShowInterstitial(interstitialAdUnitId!));
     }
 
-    public override bool ShowRewardedAd(Action<bool>? callback)
+    internal override bool ShowRewardedAd(Action<bool>? callback, FullScreenShow? flow)
     {
         GetIds();
-        return PresentRewarded(isRewardedLoaded(), Sdk.Rewarded, callback, () => Sdk.ShowRewardedAd(rewardedAdUnitId!));
+        return PresentRewarded(isRewardedLoaded(), Sdk.Rewarded, callback, flow, () => Sdk.ShowRewardedAd(rewardedAdUnitId!));
     }
 
     internal override void LoadMissingAds()

@@ -88,20 +88,20 @@ public sealed partial class AdsManager
 
     private void TryStartAppOpenNetworkWaterfall(bool tryAdMob)
     {
-        if (!TryPrepareFullScreenFlow())
+        if (TryPrepareFullScreenFlow() is not { } flow)
         {
             QueueAppOpenFallbackAfterCurrentFailure();
             return;
         }
 
         appOpenFallbackStage = AppOpenFallbackStage.AdMobAppOpen;
-        if (tryAdMob && ShowForFlow(() => googleAdsManager?.ShowAppOpenAd() == true))
+        if (tryAdMob && googleAdsManager?.ShowAppOpenAd(flow) == true)
         {
             return;
         }
 
         appOpenFallbackStage = AppOpenFallbackStage.MaxAppOpen;
-        if (!ShowForFlow(() => maxAdsManager?.ShowAppOpenAd() == true))
+        if (maxAdsManager?.ShowAppOpenAd(flow) != true)
         {
             ShowAppOpenInHouseFallback();
         }

@@ -1,6 +1,7 @@
 namespace AdsMediation;
 
-// The guard that allows one full-screen ad at a time, from its request until its adapter reports it closed or failed.
+// The guard that allows one full-screen ad at a time, from its request until its adapter reports it closed or failed: the
+// game's flows, and a network's ad shown directly, past the waterfalls. The foreground's app-open ad waits for either.
 public sealed partial class AdsManager
 {
     /// <summary>Seconds of real time in the foreground, at least 5, until an ad that never appeared is given up.</summary>
@@ -9,57 +10,41 @@ public sealed partial class AdsManager
     /// <summary>Seconds of real time in the foreground, at least 60, until an ad that appeared but never reported its close is given up.</summary>
     public float fullScreenDisplayedFailsafeTimeout = 900;
 
-    private bool fullScreenAdFlowActive, fullScreenAdWasDisplayed;
-
-    /// <summary>Counts the flows, so that an adapter can tell an ad that comes back for a flow that has ended.</summary>
-    private int fullScreenAdFlowNumber;
-    private float timeScaleBeforeFullScreenAd = 1;
+    private FullScreenShow? showUnderWay;
     private Routine? fullScreenAdWatchdogCoroutine, loadingCoroutine;
 
-    public bool IsFullScreenAdFlowActive => fullScreenAdFlowActive;
+    public bool IsFullScreenAdFlowActive => showUnderWay is { IsFlow: true };
 
-    public bool IsFullScreenTransitionBusy => fullScreenAdFlowActive;
+    public bool IsFullScreenTransitionBusy => IsFullScreenAdFlowActive;
 
     public bool IsIOSFullscreenRecoveryActive => false;
 
-    /// <summary>Also while a network's ad shown directly is under way.</summary>
+    /// <summary>A flow, or a network's ad shown directly.</summary>
+    internal bool IsFullScreenAdUnderWay => showUnderWay is not null;
+
     private bool IsFullScreenRequestBlocked => IsFullScreenAdUnderWay;
 
-    /// <summary>The flow under way, or 0 while none is.</summary>
-    internal int FullScreenAdFlow => fullScreenAdFlowActive ? fullScreenAdFlowNumber : 0;
-
-    /// <summary>Remembers the time scale, without changing it. False while another flow is active.</summary>
-    public bool TryBeginFullScreenAdFlow()
-    {
-        if (fullScreenAdFlowActive)
-        {
-            return false;
-        }
-
-        timeScaleBeforeFullScreenAd = Time.Scale;
-        (fullScreenAdFlowActive, fullScreenAdWasDisplayed) = (true, false);
-        fullScreenAdFlowNumber++;
-        StartFullScreenAdWatchdog(Math.Max(fullScreenPresentationTimeout, 5));
-        return true;
-    }
+    /// <summary>Remembers the time scale, without changing it. False while another full-screen ad is under way.</summary>
+    public bool TryBeginFullScreenAdFlow() => TryBeginFullScreenAd(ShowKind.Flow) is not null;
 
     public void BeginFullScreenAdFlow() => TryBeginFullScreenAdFlow();
 
     /// <summary>While an ad that never appeared was on its way, the player went on, and the saved time scale went stale.</summary>
-    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState(restoreTimeScale: fullScreenAdWasDisplayed);
+    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState(restoreTimeScale: showUnderWay?.Displayed == true);
 
     public void CancelFullScreenAdAttemptForFallback() => ReleaseFullScreenAdFlowState();
 
     /// <summary>For a platform that prepares its own screen before an ad. None here does.</summary>
     public void CancelPreparedFullScreenUi() { }
 
+    /// <summary>Also the lab's, which counts a flow under way as displayed.</summary>
     public void ReportFullScreenAdDisplayed()
     {
         CompleteAppOpenFallbackChain();
-        if (fullScreenAdFlowActive)
+        if (showUnderWay is { } show)
         {
             // The player may have paused or resumed while the ad was on its way.
-            (fullScreenAdWasDisplayed, timeScaleBeforeFullScreenAd) = (true, Time.Scale);
+            (show.Displayed, show.TimeScaleBefore) = (true, Time.Scale);
             StartFullScreenAdWatchdog(Math.Max(fullScreenDisplayedFailsafeTimeout, 60));
         }
 
@@ -76,6 +61,61 @@ public sealed partial class AdsManager
         loadingCoroutine = Run(LoadingAds());
     }
 
+    /// <summary>
+    /// Null while another full-screen ad is under way, which this one would stand over. The foreground trigger starts no
+    /// app-open ad on top of it.
+    /// </summary>
+    internal FullScreenShow? TryBeginFullScreenAd(ShowKind kind)
+    {
+        if (IsFullScreenAdUnderWay)
+        {
+            return null;
+        }
+
+        // First, or the flow would save the time scale that such a view has stopped.
+        CloseInHouseFullScreenViews();
+        showUnderWay = new FullScreenShow(kind);
+        StartFullScreenAdWatchdog(Math.Max(fullScreenPresentationTimeout, 5));
+        RefreshForegroundPermission();
+        return showUnderWay;
+    }
+
+    internal bool IsUnderWay(FullScreenShow show) => show == showUnderWay;
+
+    /// <summary>As its adapter reports it: closed, or failed to display, which a flow counts as a miss.</summary>
+    internal void EndFullScreenAd(FullScreenShow show, bool displayed)
+    {
+        if (IsUnderWay(show))
+        {
+            EndFullScreenAdFlow();
+            if (!displayed && show.IsFlow)
+            {
+                ReportFullScreenAdMiss();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The ad never came or is long gone, so the player has gone on: the saved time scale is out of date, and the ad that
+    /// comes later is refused. A flow whose ad never appeared counts a miss, unless the lab resets its environment.
+    /// </summary>
+    internal void GiveUpFullScreenAd(bool countMiss = true)
+    {
+        if (showUnderWay is not { } show)
+        {
+            return;
+        }
+
+        var missed = countMiss && show is { IsFlow: true, Displayed: false };
+        AbortPreparedFullScreenFlow(restoreTimeScale: false);
+        if (missed)
+        {
+            ReportFullScreenAdMiss();
+        }
+
+        LoadAd();
+    }
+
     /// <summary>They run outside any flow, and no other ad may open on top of one.</summary>
     private static void CloseInHouseFullScreenViews()
     {
@@ -84,19 +124,7 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Begins a flow, and keeps the foreground trigger from starting an app-open ad on top of it.</summary>
-    private bool TryPrepareFullScreenFlow()
-    {
-        if (IsFullScreenAdUnderWay || Application.IsInBackground)
-        {
-            return false;
-        }
-
-        // First, or the flow would save the time scale that such a view has stopped.
-        CloseInHouseFullScreenViews();
-        BeginFullScreenAdFlow();
-        RefreshForegroundPermission();
-        return true;
-    }
+    private FullScreenShow? TryPrepareFullScreenFlow() => Application.IsInBackground ? null : TryBeginFullScreenAd(ShowKind.Flow);
 
     private void RefreshForegroundPermission()
     {
@@ -104,17 +132,18 @@ public sealed partial class AdsManager
         googleAdsManager?.CanShowAppOpen = CanHandleForegroundAppOpen;
     }
 
+    /// <summary>Ends the full-screen ad under way, of either kind. Only a flow put the time scale aside.</summary>
     private void ReleaseFullScreenAdFlowState(bool restoreTimeScale = true)
     {
         StopFullScreenAdWatchdog();
 
         // A saved 0 is never put back. A pause still has it, and what else stopped time, such as the privacy form, may be gone.
-        if (fullScreenAdFlowActive && restoreTimeScale && timeScaleBeforeFullScreenAd > 0)
+        if (showUnderWay is { IsFlow: true, TimeScaleBefore: > 0 } flow && restoreTimeScale)
         {
-            Time.Scale = timeScaleBeforeFullScreenAd;
+            Time.Scale = flow.TimeScaleBefore;
         }
 
-        (fullScreenAdFlowActive, fullScreenAdWasDisplayed, timeScaleBeforeFullScreenAd) = (false, false, 1);
+        showUnderWay = null;
     }
 
     private void AbortPreparedFullScreenFlow(bool restoreTimeScale = true)
@@ -144,16 +173,7 @@ public sealed partial class AdsManager
     {
         yield return Wait.ForegroundSeconds(timeout);
         AdsDebug.Warning("A full-screen ad never reported back.");
-
-        // The ad never came or is long gone, so the player has gone on: the saved time scale is out of date.
-        var wasDisplayed = fullScreenAdWasDisplayed;
-        AbortPreparedFullScreenFlow(restoreTimeScale: false);
-        if (!wasDisplayed)
-        {
-            ReportFullScreenAdMiss();
-        }
-
-        LoadAd();
+        GiveUpFullScreenAd();
     }
 
     private IEnumerator<Wait> LoadingAds()

@@ -83,11 +83,11 @@ public sealed partial class AdsManager
 
     /// <summary>True when a network's ad was started.</summary>
     private bool InterstitialAds(bool allowInHouse = true) => RunWaterfall(
-        () => interstitialOrder, adapter => adapter.isInterstitialLoaded() && adapter.ShowInterstitialAd(), allowInHouse, "Inter_Failed");
+        () => interstitialOrder, (adapter, flow) => adapter.isInterstitialLoaded() && adapter.ShowInterstitialAd(flow), allowInHouse, "Inter_Failed");
 
     private void RewardedAds(Action? reward)
     {
-        RunWaterfall(() => rewardedOrder, adapter => adapter.ShowAnyRewardedAd(Answer), allowInHouse: true, "Rewarded_Failed");
+        RunWaterfall(() => rewardedOrder, (adapter, flow) => adapter.ShowAnyRewardedAd(Answer, flow), allowInHouse: true, "Rewarded_Failed");
 
         void Answer(bool earned)
         {
@@ -98,15 +98,16 @@ public sealed partial class AdsManager
         }
     }
 
-    private bool RunWaterfall(Func<AdsOrder[]> order, Func<AdAdapter, bool> tryShow, bool allowInHouse, string failureEvent)
+    /// <param name="tryShow">True when the adapter has started its ad for the flow.</param>
+    private bool RunWaterfall(Func<AdsOrder[]> order, Func<AdAdapter, FullScreenShow, bool> tryShow, bool allowInHouse, string failureEvent)
     {
-        if (!TryPrepareFullScreenFlow())
+        if (TryPrepareFullScreenFlow() is not { } flow)
         {
             return false;
         }
 
         AssignOrder();
-        if (Adapters(order()).Any(adapter => ShowForFlow(() => tryShow(adapter))))
+        if (Adapters(order()).Any(adapter => tryShow(adapter, flow)))
         {
             return true;
         }

@@ -44,6 +44,9 @@ public sealed partial class AdsV3TestLab
         if (Manager is { } manager && managerSnapshot is not null)
         {
             managerSnapshot.WriteTo(manager);
+
+            // First, or the report would count the flow under way as displayed, and keep the game's ads back for its ad.
+            manager.GiveUpFullScreenAd(countMiss: false);
             manager.ReportFullScreenAdDisplayed();
         }
 

@@ -262,6 +262,40 @@ public class FullScreenTests
     }
 
     /// <remarks>
+    /// The network fails the first show 25 s after it, when the watchdog has given up on it after 20 s and the second
+    /// show, asked for at 23 s, still waits for its ad, which comes 3 s after it. M and I answer every ad of a format
+    /// through one object, in order: the failure is the first show's, and counts for nothing.
+    /// </remarks>
+    [Theory]
+    [InlineData(AdFormat.Interstitial, "M")]
+    [InlineData(AdFormat.Interstitial, "I")]
+    [InlineData(AdFormat.Rewarded, "M")]
+    [InlineData(AdFormat.Rewarded, "I")]
+    [InlineData(AdFormat.Interstitial, "A")]
+    [InlineData(AdFormat.RewardedInterstitial, "A")]
+    public void A_late_failure_of_a_show_given_up_on_counts_for_nothing(AdFormat format, string network)
+    {
+        var faults = new SandboxFaults { DisplayDelay = 25 }.With(AdFault.FailsToDisplay, network, format);
+        var (game, ask, rewards) = OnlyFrom(network, format, faults);
+        using var _ = game;
+        ask();
+        game.Wait(23);
+        faults.DisplayDelay = 3;
+        faults.Ads.RemoveAll(rule => rule.Fault == AdFault.FailsToDisplay);
+        ask();
+        game.Wait(2.5f);
+
+        var errors = () => Events.Count(name => name.EndsWith("_Error"));
+        Assert.Equal((true, 1, 0), (Plugin.IsFullScreenAdFlowActive, Plugin.ConsecutiveAdMisses, errors()));
+        game.Wait(7);
+        Assert.Equal(($"{network} {format}", true), (FullScreenAds, Plugin.IsFullScreenAdFlowActive));
+
+        game.CloseAd().Wait(1);
+        var earned = format == AdFormat.Interstitial ? 0 : 1;
+        Assert.Equal((false, earned, 0, 0), (Plugin.IsFullScreenAdFlowActive, rewards(), Plugin.ConsecutiveAdMisses, errors()));
+    }
+
+    /// <remarks>
     /// A's preload replaces the ad that the watchdog gave up on. The old ad appears late and is refused just before the
     /// next request, which the new ad serves.
     /// </remarks>

@@ -27,6 +27,29 @@ public sealed class LabPluginTests
             Manager.ConsecutiveAdMisses, NativeAdsManager.Instance!.CanShowBanner, Lab.IsBannerConfigModified());
     }
 
+    /// <remarks>The ad that was on its way comes 3 s after its show, and goes at once; the game's next request shows its ad.</remarks>
+    [Theory]
+    [InlineData("SHOW INTERSTITIAL")]
+    [InlineData("SHOW REWARDED")]
+    [InlineData("MAX Interstitial show")]
+    public void The_reset_ends_the_full_screen_ad_under_way(string button)
+    {
+        using var game = Live("AdLab");
+        SandboxServices.Current.Faults.DisplayDelay = 3;
+        if (!button.StartsWith("SHOW"))
+        {
+            game.Tap("SDK Diagnostics");
+        }
+
+        game.Tap(button).Wait(0.5f).Tap("RESET TEST ENVIRONMENT").Wait(3);
+        Assert.Equal(("", false), (AdRun.FullScreenAds, Manager.IsFullScreenAdUnderWay));
+
+        SandboxServices.Current.Faults.DisplayDelay = 0.05f;
+        Manager.ShowAds();
+        game.Wait(1);
+        Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
     [Theory]
     [InlineData("Lifecycle", "L01 RELOAD")]
     [InlineData("Startup", "S01 RELOAD SCENE")]
