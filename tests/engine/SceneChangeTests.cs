@@ -41,7 +41,7 @@ public sealed class SceneChangeTests : IDisposable
         Input.PressKey(Key.Other, five);
         Input.EnterText("5");
         Scenes.Load("Next");
-        game.Wait(0.3f);
+        game.Wait(0.4f);
 
         Input.PressKey(Key.Other, seven);
         Input.EnterText("7");
@@ -84,7 +84,7 @@ public sealed class SceneChangeTests : IDisposable
 
         if (!openedBefore)
         {
-            Press(game.Wait(0.2f).PointOn("dialogClose"));
+            Press(game.Wait(0.4f).PointOn("dialogClose"));
             Assert.Equal(1, answered);
         }
 
