@@ -20,6 +20,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
 
     public void Pump()
     {
+        window.X11?.AskTheTime();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -33,6 +34,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     /// </summary>
     public void Await(double seconds)
     {
+        window.X11?.AskTheTime();
         SDL_Event next;
         if (SDL_WaitEventTimeout(&next, (int)(seconds * 1000)))
         {

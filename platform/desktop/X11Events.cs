@@ -26,11 +26,13 @@ internal sealed unsafe class X11Events : IDisposable
     /// <summary>How fast the server's clock may fall behind SDL's: a thousandth, more than any two clocks drift apart.</summary>
     private const double Drift = 1e-3;
 
-    private const int KeyPress = 2, KeyRelease = 3, ButtonPress = 4, ButtonRelease = 5, MotionNotify = 6, GenericEvent = 35;
-    private const int XIButtonPress = 4, XIButtonRelease = 5, XIMotion = 6, XIRawKeyPress = 13, XIRawMotion = 17;
+    private const int KeyPress = 2, KeyRelease = 3, ButtonPress = 4, ButtonRelease = 5, MotionNotify = 6, EnterNotify = 7, LeaveNotify = 8;
+    private const int PropertyNotify = 28, GenericEvent = 35, PropModeAppend = 2, XA_INTEGER = 19;
+    private const int XIKeyPress = 2, XIKeyRelease = 3, XIButtonPress = 4, XIButtonRelease = 5, XIMotion = 6, XIRawKeyPress = 13, XIRawMotion = 17;
 
     private readonly int inputExtension;
     private readonly GCHandle self;
+    private readonly (IntPtr Display, nuint Window, nuint Atom) clock;
 
     /// <summary>The server's milliseconds of the last event, counted on past the 32 bits in which they wrap.</summary>
     private long serverMilliseconds = -1;
@@ -38,12 +40,17 @@ internal sealed unsafe class X11Events : IDisposable
     /// <summary>SDL's nanoseconds at the server's zero, as near as the events so far tell it, and when that was last told.</summary>
     private (double Offset, ulong ToldAt) estimate = (double.PositiveInfinity, 0);
 
-    /// <summary>Of the last key or button passed on: when SDL read it, and how long that was after it went down.</summary>
+    /// <summary>
+    /// Of each key and button passed on, in order: when SDL read it, and how long that was after it went down. SDL reads
+    /// all that has come before it hands the first on.
+    /// </summary>
+    private readonly Queue<(ulong ReadAt, ulong Late)> passed = new();
+
     private (ulong ReadAt, ulong Late) last;
 
-    private X11Events(int inputExtension)
+    private X11Events(int inputExtension, (IntPtr Display, nuint Window, nuint Atom) clock)
     {
-        this.inputExtension = inputExtension;
+        (this.inputExtension, this.clock) = (inputExtension, clock);
         self = GCHandle.Alloc(this);
         SDL_SetX11EventHook(&Hook, GCHandle.ToIntPtr(self));
     }
@@ -57,14 +64,32 @@ internal sealed unsafe class X11Events : IDisposable
             return null;
         }
 
-        return new X11Events(XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) ? opcode : -1);
+        var number = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var extension = XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) ? opcode : -1;
+        return new X11Events(extension, (display, number, XInternAtom(display, "SECOND_LOOK_CLOCK", onlyIfExists: false)));
+    }
+
+    /// <summary>
+    /// Asks the server for the time, as X clients do: a change to a property of the window comes back stamped. Called before
+    /// the window waits for events, the answer is read at once, and so tells how the two clocks stand even before the
+    /// first key after a stall.
+    /// </summary>
+    public void AskTheTime()
+    {
+        _ = XChangeProperty(clock.Display, clock.Window, clock.Atom, XA_INTEGER, 32, PropModeAppend, null, 0);
+        _ = XFlush(clock.Display);
     }
 
     /// <summary>When the key or button of an SDL event with this stamp went down, on SDL's clock.</summary>
     public ulong WentDownAt(ulong timestamp)
     {
-        // SDL stamps the event just after the hook has seen it, and nothing that SDL makes up by itself comes between.
+        // SDL stamps the event just after the hook has seen it; one that SDL makes up by itself has no such neighbour.
         const ulong sameEvent = 5_000_000;
+        while (passed.TryPeek(out var next) && next.ReadAt <= timestamp)
+        {
+            last = passed.Dequeue();
+        }
+
         return timestamp >= last.ReadAt && timestamp - last.ReadAt < sameEvent ? timestamp - Math.Min(last.Late, timestamp) : timestamp;
     }
 
@@ -98,8 +123,11 @@ internal sealed unsafe class X11Events : IDisposable
             case KeyPress or KeyRelease or ButtonPress or ButtonRelease:
                 Pass(((XInputEvent*)xevent)->Time, now);
                 return true;
-            case MotionNotify:
+            case MotionNotify or EnterNotify or LeaveNotify:
                 Observe(((XInputEvent*)xevent)->Time, now);
+                return true;
+            case PropertyNotify:
+                Observe(((XPropertyEvent*)xevent)->Time, now);
                 return true;
             case GenericEvent when ((XGenericEventCookie*)xevent) is var cookie && cookie->Extension == inputExtension && cookie->Data != null:
                 var device = (XIDeviceEvent*)cookie->Data;
@@ -108,7 +136,7 @@ internal sealed unsafe class X11Events : IDisposable
                     case XIButtonPress or XIButtonRelease when device->DeviceId == device->SourceId && device->Detail is < 4 or > 7:
                         Observe(device->Time, now);
                         return false;
-                    case XIButtonPress or XIButtonRelease:
+                    case XIKeyPress or XIKeyRelease or XIButtonPress or XIButtonRelease:
                         Pass(device->Time, now);
                         return true;
                     case XIMotion or (>= XIRawKeyPress and <= XIRawMotion):
@@ -122,7 +150,16 @@ internal sealed unsafe class X11Events : IDisposable
         }
     }
 
-    private void Pass(nuint serverTime, ulong now) => last = (now, Observe(serverTime, now));
+    private void Pass(nuint serverTime, ulong now)
+    {
+        // What SDL drops of them is never asked for, and the next read passes over it.
+        if (passed.Count > 1000)
+        {
+            passed.Clear();
+        }
+
+        passed.Enqueue((now, Observe(serverTime, now)));
+    }
 
     /// <summary>
     /// Learns from one more event how the two clocks stand. An event is read after it happened, never before, so the
@@ -142,6 +179,15 @@ internal sealed unsafe class X11Events : IDisposable
     [return: MarshalAs(UnmanagedType.Bool)]
     private static extern bool XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XChangeProperty(IntPtr display, nuint window, nuint property, nuint type, int format, int mode, byte* data, int elements);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(IntPtr display);
+
     // The heads of Xlib's and XInput2's events. A C long, an X time and a pointer are all the size of nint.
     [StructLayout(LayoutKind.Sequential)]
     private struct XAnyEvent
@@ -160,6 +206,14 @@ internal sealed unsafe class X11Events : IDisposable
         public XAnyEvent Any;
         public nuint Root;
         public nuint Subwindow;
+        public nuint Time;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XPropertyEvent
+    {
+        public XAnyEvent Any;
+        public nuint Atom;
         public nuint Time;
     }
 
