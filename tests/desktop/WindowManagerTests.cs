@@ -66,8 +66,9 @@ public class WindowManagerTests
         var shown = System.Diagnostics.Stopwatch.StartNew();
         World.Find<Button>()!.IsMain = true;
 
-        // The game stands still meanwhile, and reads the first two only at 0.5 s.
-        foreach (var at in new[] { 0.22, 0.3, 0.5 })
+        // The game stands still meanwhile, and reads the first two only at 0.5 s. A loaded machine may start a press some
+        // tens of milliseconds late, so the second is well short of the 0.35 s.
+        foreach (var at in new[] { 0.1, 0.22, 0.5 })
         {
             System.Threading.Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, at - shown.Elapsed.TotalSeconds)));
             keys.StandardInput.WriteLine("key Return");
