@@ -21,7 +21,7 @@ public sealed class FrameLoop
     public FrameLoop(GameWindow window, Runtime runtime)
     {
         (this.window, this.runtime) = (window, runtime);
-        events = new WindowEvents(window, runtime);
+        events = new WindowEvents(window, runtime) { Origin = SDL.SDL3.SDL_GetTicksNS() - (Time.RealNow * 1e9) };
         window.Measure(runtime);
     }
 
@@ -57,13 +57,16 @@ public sealed class FrameLoop
     /// <summary>One whole frame, without waiting for the next.</summary>
     public void Frame(float realSeconds)
     {
+        var begun = SDL.SDL3.SDL_GetTicksNS();
         events.Pump();
         runtime.Step(realSeconds);
+        events.Origin = begun - (Time.RealNow * 1e9);
         events.FollowGame();
         if (!Application.IsInBackground)
         {
             window.Renderer.Draw(runtime);
             window.Present();
+            runtime.Input.Presented(events.Now);
         }
 
         sinceChange = Scenes.CurrentIndex == sinceChange.Scene ? (sinceChange.Scene, sinceChange.Frames + 1) : (Scenes.CurrentIndex, 0);

@@ -30,12 +30,16 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         Require(context is not null, "The game needs OpenGL 3.3, which this display does not offer");
         SDL_SetWindowMinimumSize(Handle, 320, 240);
+        X11 = X11Events.For(Handle);
         Renderer = new FrameRenderer();
     }
 
     public FrameRenderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>Where the window is an X11 one.</summary>
+    internal X11Events? X11 { get; }
 
     public void SetIcon(Sprite icon)
     {
@@ -64,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+        X11?.Dispose();
         SDL_Quit();
     }
 

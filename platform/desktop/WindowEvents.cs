@@ -12,8 +12,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>SDL's nanoseconds at the zero of the runtime's real time, which the loop keeps up with each frame.</summary>
+    public double Origin { get; set; }
+
+    /// <summary>Now, in the runtime's real time.</summary>
+    public double Now => (SDL_GetTicksNS() - Origin) / 1e9;
+
     public void Pump()
     {
+        window.X11?.AskTheTime();
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -27,6 +34,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
     /// </summary>
     public void Await(double seconds)
     {
+        window.X11?.AskTheTime();
         SDL_Event next;
         if (SDL_WaitEventTimeout(&next, (int)(seconds * 1000)))
         {
@@ -87,7 +95,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 input.MovePointer(new Vector2(-1));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.button == SDL_BUTTON_LEFT:
-                input.PressPointer(Point(next.button.x, next.button.y));
+                input.PressPointer(Point(next.button.x, next.button.y), WentDownAt(next.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
                 input.ReleasePointer(Point(next.button.x, next.button.y));
@@ -96,13 +104,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 input.TurnWheel(next.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN:
-                input.PressKey(KeyOf(next.key.key), (int)next.key.scancode);
+                input.PressKey(KeyOf(next.key.key), (int)next.key.scancode, WentDownAt(next.key.timestamp));
                 break;
             case SDL_EVENT_KEY_UP:
                 input.ReleaseKey(KeyOf(next.key.key), (int)next.key.scancode);
                 break;
             case SDL_EVENT_TEXT_INPUT:
-                input.EnterText(next.text.GetText() ?? "");
+                input.EnterText(next.text.GetText() ?? "", WentDownAt(next.text.timestamp));
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Measure(runtime);
@@ -121,6 +129,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 break;
         }
     }
+
+    /// <summary>The moment of the event's key or button, in the runtime's real time.</summary>
+    private double WentDownAt(ulong timestamp) => ((window.X11?.WentDownAt(timestamp) ?? timestamp) - Origin) / 1e9;
 
     /// <summary>From the window's points, counted from the top, to pixels from the bottom.</summary>
     private Vector2 Point(float x, float y)

@@ -56,6 +56,12 @@ public class Driver : IDisposable
         {
             Host.Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
             Runtime.Step(FrameSeconds);
+
+            // The frame's picture is what the stepped clock shows until the next, as a window presents it at once.
+            if (!Application.IsInBackground)
+            {
+                Runtime.Input.Presented(Time.RealNow);
+            }
         }
 
         return this;

@@ -18,6 +18,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly Process server;
+    private Process? windowManager;
 
     public VirtualDisplay(params string[] serverOptions)
     {
@@ -36,6 +37,38 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="point">From the bottom left, as the game has it.</param>
     public void Click(Vector2 point, int times = 1) =>
         Do("mousemove", $"{(int)point.X}", $"{Height - 1 - (int)point.Y}", "click", "--repeat", $"{times}", "--delay", "0", "1");
+
+    /// <summary>
+    /// Starts a window manager, and returns once it runs. Like a desktop's, it frames each window, and grabs a click on a
+    /// window to raise it before it lets the window have the click.
+    /// </summary>
+    public void ManageWindows()
+    {
+        var started = folder["window-manager-started"];
+        windowManager = Process.Start(new ProcessStartInfo("openbox", ["--startup", $"touch {started}"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        for (var waited = Stopwatch.StartNew(); !File.Exists(started); System.Threading.Thread.Sleep(20))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30) && !windowManager.HasExited, "The window manager did not start.");
+        }
+    }
+
+    /// <summary>One click at a point of the window of that title, wherever the window manager put it.</summary>
+    /// <param name="point">From the window's bottom left, as the game has it.</param>
+    public void ClickIn(string title, Vector2 point) => Do(
+        "search", "--sync", "--name", $"^{title}$", "mousemove", "--window", "%1", $"{(int)point.X}", $"{Screen.Height - 1 - (int)point.Y}",
+        "click", "1");
+
+    /// <summary>A tool that is ready to act on each command as soon as it is written, one a line, without the time to start.</summary>
+    public Process Commands() => Process.Start(new ProcessStartInfo("xdotool", ["-"])
+    {
+        RedirectStandardInput = true,
+        Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+    })!;
 
     public void Point(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{Height - 1 - (int)point.Y}");
 
@@ -57,6 +90,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         // Asked politely, the server removes its socket.
         Signals.Terminate(server);
         server.WaitForExit();

@@ -41,7 +41,7 @@ public sealed class SceneChangeTests : IDisposable
         Input.PressKey(Key.Other, five);
         Input.EnterText("5");
         Scenes.Load("Next");
-        game.Wait(0.3f);
+        game.Wait(0.4f);
 
         Input.PressKey(Key.Other, seven);
         Input.EnterText("7");
@@ -84,7 +84,7 @@ public sealed class SceneChangeTests : IDisposable
 
         if (!openedBefore)
         {
-            Press(game.Wait(0.2f).PointOn("dialogClose"));
+            Press(game.Wait(0.4f).PointOn("dialogClose"));
             Assert.Equal(1, answered);
         }
 
@@ -103,5 +103,50 @@ public sealed class SceneChangeTests : IDisposable
 
             game.Frames(1);
         }
+    }
+}
+
+/// <summary>A press acts on a new screen only once the player could have seen it.</summary>
+public sealed class ScreenTimeTests
+{
+    // By the press's own moment, not the frame that reads it: one that went down 40 ms into the screen, while the game stood
+    // still for half a second, was meant for the screen before as well.
+    [Theory]
+    [InlineData("Enter", 0.22, 0, false)]
+    [InlineData("click", 0.3, 0, false)]
+    [InlineData("Enter", 0.5, 0, true)]
+    [InlineData("click", 0.5, 0, true)]
+    [InlineData("Enter", 0.04, 0.5, false)]
+    [InlineData("click", 0.04, 0.5, false)]
+    public void A_press_acts_on_a_new_screen_only_once_it_could_be_seen(string press, double afterPicture, float stall, bool acts)
+    {
+        var clicked = 0;
+        using var next = TestScene.Start(build: null, prepare: null, others: new SceneDefinition("Next", scene =>
+            Kit.Button(Kit.Canvas(scene), "go", "Go", Theme.Action).OnClick.Add(() => clicked++)));
+        next.Frames(1);
+        Scenes.Load("Next");
+        next.Frames(1);
+        var shown = Time.RealNow;
+        World.Find<Button>()!.IsMain = true;
+        next.Wait((float)afterPicture - stall);
+        if (stall > 0)
+        {
+            next.Frames(1).Runtime.Step(stall);
+        }
+
+        var input = next.Runtime.Input;
+        if (press == "Enter")
+        {
+            input.PressKey(Key.Enter, at: shown + afterPicture);
+            input.ReleaseKey(Key.Enter);
+        }
+        else
+        {
+            input.PressPointer(next.PointOn("go"), at: shown + afterPicture);
+            input.ReleasePointer(next.PointOn("go"));
+        }
+
+        next.Frames(2);
+        Assert.Equal(acts ? 1 : 0, clicked);
     }
 }

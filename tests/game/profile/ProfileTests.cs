@@ -27,13 +27,18 @@ public sealed class ProfileTests
         Assert.Same(Art.Get("avatars/walt"), World.Find<PlayerProfileView>()!.avatarImage!.Sprite);
     }
 
-    // The player goes for "Tap to continue" just as its timer lets the next screen in, or before that screen can be seen.
+    // The player goes for "Tap to continue" just as its timer lets the next screen in, or before that screen can be seen:
+    // as late as a person takes to see the new screen, the press acts on nothing.
     [Theory]
-    [InlineData("click", 0)]
-    [InlineData("Enter", 0.02f)]
-    [InlineData("click", 0.1f)]
-    [InlineData("Enter", 0.15f)]
-    public void A_press_meant_for_tap_to_continue_does_nothing_on_the_screen_that_it_lets_in(string press, float afterChange)
+    [InlineData("click", 0, false)]
+    [InlineData("Enter", 0.02f, false)]
+    [InlineData("click", 0.1f, false)]
+    [InlineData("Enter", 0.15f, false)]
+    [InlineData("Enter", 0.22f, false)]
+    [InlineData("click", 0.3f, false)]
+    [InlineData("Enter", 0.3f, false)]
+    [InlineData("Enter", 0.5f, true)]
+    public void A_press_meant_for_tap_to_continue_does_nothing_on_the_screen_that_it_lets_in(string press, float afterChange, bool acts)
     {
         using var game = Playtest.Start("AvatarSelection");
         game.Tap("saveButton").WaitUntil(() => game.CanTap("tapToContinueButton"));
@@ -60,10 +65,14 @@ public sealed class ProfileTests
         }
 
         game.Wait(2);
+        Assert.Equal(acts, Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
+        if (acts)
+        {
+            return;
+        }
 
         var screen = World.Find<CountrySelectionScene>()!;
         Assert.Equal(("CountrySelection", Profiles.Database.defaultCountryIndex), (game.Scene, screen.SelectedIndex));
-        Assert.False(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
 
         game.Key(Key.Enter);
         Assert.True(Prefs.Has(PlayerProfilePrefs.CountryIndexKey));
