@@ -166,6 +166,22 @@ public sealed class DevScriptTests
         }
     }
 
+    [Theory]
+    [InlineData("gallery pictures", StandIn.Display + "exit 0", "exit 0", 0, "")]
+    [InlineData("bench", StandIn.Display + "exit 0", "exit 0", 0, "")]
+    [InlineData("gallery pictures --levels 9", StandIn.Display + "exec sleep 600", "echo 'No level 9.' >&2; exit 3", 3, "No level 9.")]
+    [InlineData("bench", "echo '(EE) no screens found' >&2; exit 1", "exit 0", 1, "Xvfb did not start: (EE) no screens found")]
+    public void A_verb_that_starts_a_display_ends_as_its_work_did_and_says_why_it_failed(
+        string arguments, string xvfb, string tool, int exitCode, string errors)
+    {
+        using var copy = new Copy(dotnet: StandIn.Dotnet, tool: tool);
+        copy.Write("bin/Xvfb", xvfb);
+
+        var run = copy.Run(arguments, new());
+
+        Assert.Equal((exitCode, errors), (run.ExitCode, run.Errors.TrimEnd()));
+    }
+
     /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
     private static void Signal(Process process, string signal, bool group = false) =>
         Process.Start(new ProcessStartInfo("kill", ["-s", signal, "--", group ? $"-{process.Id}" : $"{process.Id}"])
@@ -288,6 +304,12 @@ public sealed class DevScriptTests
 
             """;
 
+        /// <summary>Xvfb's display, given on standard output as -displayfd 1 asks.</summary>
+        public const string Display = """
+            echo 99
+
+            """;
+
         /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
         public const string Tool = """
             case " $FAILING " in *" $1 "*) exit 1 ;; esac
@@ -313,6 +335,7 @@ public sealed class DevScriptTests
 
             Write("bin/nproc", "echo 3");
             Write("bin/dotnet", dotnet);
+            Write("artifacts/bin/SecondLook.Tools/debug/SecondLook.Tools", tool);
             Write("artifacts/bin/SecondLook.Tools/release/SecondLook.Tools", tool);
         }
 
@@ -371,7 +394,8 @@ public sealed class DevScriptTests
 
         public void Dispose() => folder.Dispose();
 
-        private void Write(string name, string script)
+        /// <summary>Puts a script in the copy's folder, or in the place of one of its stand-ins.</summary>
+        public void Write(string name, string script)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
             File.WriteAllText(folder[name], $"#!/bin/sh\n{script}\n");
