@@ -12,6 +12,9 @@ public sealed class ScratchDisk : IDisposable
     private readonly TempFolder place = new();
     private readonly Kind kind;
 
+    /// <summary>Where a filesystem is mounted, in the order mounted.</summary>
+    private readonly List<string> mounted = [];
+
     private ScratchDisk(Kind kind, int bytes)
     {
         this.kind = kind;
@@ -20,14 +23,14 @@ public sealed class ScratchDisk : IDisposable
         {
             if (kind == Kind.Tmpfs)
             {
-                Do("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", Path);
+                Mount("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", Path);
             }
             else if (kind == Kind.Image)
             {
                 // Room for the image's metadata, which is all written at once; its blocks of data take pages only as
                 // they are written, a block to a page.
                 Directory.CreateDirectory(Under);
-                Do("mount", "-t", "tmpfs", "-o", $"size={2 * bytes}", "tmpfs", Under);
+                Mount("mount", "-t", "tmpfs", "-o", $"size={2 * bytes}", "tmpfs", Under);
                 var image = System.IO.Path.Combine(Under, "disk.img");
                 using (var file = File.Create(image))
                 {
@@ -35,18 +38,26 @@ public sealed class ScratchDisk : IDisposable
                 }
 
                 Do("mkfs.ext4", "-q", "-F", "-b", "4096", "-E", "lazy_itable_init=0,lazy_journal_init=0", image);
-                Do("mount", "-o", "loop", image, Path);
+                Mount("mount", "-o", "loop", image, Path);
             }
             else
             {
                 var image = place["disk.img"];
                 Do("mkfs.fat", "-C", image, $"{bytes >> 10}");
-                Do("fusefat", "-o", "rw+", image, Path);
+                Mount("fusefat", "-o", "rw+", image, Path);
             }
         }
         catch
         {
-            place.Dispose();
+            // What stopped it is what the test needs to hear of, rather than why what it had mounted could not go.
+            try
+            {
+                Release();
+            }
+            catch (Exception)
+            {
+            }
+
             throw;
         }
     }
@@ -71,7 +82,7 @@ public sealed class ScratchDisk : IDisposable
 
     public static ScratchDisk Fat() => new(Kind.Fat, 1 << 20);
 
-    public static ScratchDisk Image() => new(Kind.Image, 8 << 20);
+    public static ScratchDisk Image(int bytes = 8 << 20) => new(Kind.Image, bytes);
 
     /// <summary>Why a disk of the kind cannot be mounted here, or null where it can.</summary>
     public static string? Unavailable(Kind kind) =>
@@ -105,15 +116,18 @@ public sealed class ScratchDisk : IDisposable
     }
 
     /// <summary>Unmounts it even while a file on it is still open, as after a test that failed half-way.</summary>
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Unmounts what it mounted, the last first, and removes its folder.</summary>
+    private void Release()
     {
         try
         {
-            foreach (var mounted in kind == Kind.Image ? new[] { Path, Under } : [Path])
+            foreach (var point in Enumerable.Reverse(mounted))
             {
-                if (Failure("umount", mounted) is not null)
+                if (Failure("umount", point) is not null)
                 {
-                    Do("umount", "--lazy", mounted);
+                    Do("umount", "--lazy", point);
                 }
             }
         }
@@ -121,6 +135,13 @@ public sealed class ScratchDisk : IDisposable
         {
             place.Dispose();
         }
+    }
+
+    /// <summary>Mounts a filesystem on the folder that the last argument names.</summary>
+    private void Mount(string tool, params string[] arguments)
+    {
+        Do(tool, arguments);
+        mounted.Add(arguments[^1]);
     }
 
     /// <summary>Holds CAP_SYS_ADMIN, bit 21 of the effective capabilities.</summary>
@@ -153,8 +174,9 @@ public sealed class ScratchDisk : IDisposable
     }
 }
 
-/// <summary>A test on a <see cref="ScratchDisk"/>, skipped where the machine cannot mount one.</summary>
+/// <summary>A test on a <see cref="ScratchDisk"/> of each kind given, skipped where the machine cannot mount one.</summary>
 public sealed class ScratchDiskFactAttribute : FactAttribute
 {
-    public ScratchDiskFactAttribute(ScratchDisk.Kind kind) => Skip = ScratchDisk.Unavailable(kind);
+    public ScratchDiskFactAttribute(params ScratchDisk.Kind[] kinds) =>
+        Skip = kinds.Select(ScratchDisk.Unavailable).FirstOrDefault(reason => reason is not null);
 }

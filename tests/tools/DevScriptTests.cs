@@ -84,24 +84,26 @@ public sealed class DevScriptTests
     [InlineData("HUP")]
     public void Stopping_a_test_run_stops_every_process_that_it_started_then_cleans_up(string signal)
     {
-        using var copy = new Copy(dotnet: StandIn.Sleeper, tool: StandIn.Sleeper);
-        using var dev = copy.Start("test", new() { ["STARTED"] = copy.Started });
+        using var copy = new Copy(dotnet: StandIn.Nester + StandIn.Sleeper, tool: StandIn.Sleeper);
+        using var dev = copy.Start("test", new() { ["STARTED"] = copy.Started, ["NEST"] = "1" });
         try
         {
-            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
-            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests, in
+            // the run and in the one that its lab's tests started.
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 16, TimeSpan.FromMinutes(1)));
 
             Signal(dev, signal);
 
             Assert.True(dev.WaitForExit(TimeSpan.FromMinutes(1)));
+            Assert.Empty(Carrying($"STARTED={copy.Started}"));
             Assert.DoesNotContain(copy.StartedProcesses(), Running);
             Assert.Empty(Directory.EnumerateFileSystemEntries(copy.Temp));
         }
         finally
         {
-            foreach (var process in copy.StartedProcesses().Where(Running))
+            foreach (var process in copy.StartedProcesses().Concat(Carrying($"STARTED={copy.Started}")))
             {
-                Process.GetProcessById(process).Kill();
+                Kill(process);
             }
         }
     }
@@ -132,14 +134,18 @@ public sealed class DevScriptTests
     [InlineData(false)]
     public void A_killed_test_run_leaves_no_process_and_the_next_run_clears_its_folder_but_not_that_of_a_running_one(bool group)
     {
-        using var copy = new Copy(dotnet: StandIn.Sleeper + StandIn.Dotnet, tool: StandIn.Sleeper + StandIn.Tool);
-        using var killed = copy.Start("test", new() { ["STARTED"] = copy.Started });
+        using var copy = new Copy(dotnet: StandIn.Nester + StandIn.Sleeper + StandIn.Dotnet, tool: StandIn.Sleeper + StandIn.Tool);
+        using var killed = copy.Start("test", new() { ["STARTED"] = copy.Started, ["NEST"] = "1" });
+        // A program in a group of its own, as where one of the run's steps ended and another program took its number.
+        using var other = Process.Start("setsid", ["sleep", "600"])!;
         Process? running = null;
         try
         {
-            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests.
-            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+            // The format check, the soak, the kills, two processes for each run of the suite and the lab's tests, in
+            // the run and in the one that its lab's tests started.
+            Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 16, TimeSpan.FromMinutes(1)));
             var left = Assert.Single(Directory.GetDirectories(copy.Temp));
+            File.AppendAllText(Path.Combine(left, "processes"), $"-{other.Id}\n");
             running = copy.Start("test", new() { ["STARTED"] = copy["still started"] });
             Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses(copy["still started"]).Length == 8, TimeSpan.FromMinutes(1)));
             var kept = Assert.Single(Directory.GetDirectories(copy.Temp), folder => folder != left);
@@ -147,7 +153,11 @@ public sealed class DevScriptTests
             // As a time limit or a runner ends it, or as the script alone is ended.
             Signal(killed, "KILL", group);
 
-            Assert.True(SpinWait.SpinUntil(() => !Session(killed.Id).Any(), TimeSpan.FromMinutes(1)), $"Left: {string.Join(", ", Session(killed.Id))}");
+            var killedRun = () => Session(killed.Id).Concat(Carrying($"STARTED={copy.Started}"));
+            Assert.True(SpinWait.SpinUntil(() => !killedRun().Any(), TimeSpan.FromMinutes(1)), $"Left: {string.Join(", ", killedRun())}");
+            Assert.True(Running(other.Id));
+            other.Kill();
+            other.WaitForExit();
             Assert.Equal(0, copy.Run("test", new()).ExitCode);
             Assert.Equal([kept], Directory.GetDirectories(copy.Temp));
 
@@ -157,13 +167,92 @@ public sealed class DevScriptTests
         }
         finally
         {
-            foreach (var process in Session(killed.Id).Concat(running is null ? [] : Session(running.Id)))
+            foreach (var process in Session(killed.Id).Concat(Carrying($"STARTED={copy.Started}")).Concat(running is null ? [] : Session(running.Id)))
             {
                 Kill(process);
             }
 
+            Kill(other.Id);
             running?.Dispose();
         }
+    }
+
+    [Fact]
+    public void A_test_run_leaves_the_folder_of_a_run_that_starts_while_it_clears_those_of_stopped_runs()
+    {
+        using var copy = new Copy(dotnet: StandIn.Dotnet, tool: StandIn.Tool);
+        copy.Write("bin/ps", StandIn.StartingRun);
+        try
+        {
+            Assert.Equal(0, copy.Run("test", new() { ["STARTED"] = copy.Started }).ExitCode);
+
+            Assert.True(Directory.Exists(Path.Combine(copy.Temp, "second-look-test.starting")));
+        }
+        finally
+        {
+            foreach (var process in copy.StartedProcesses())
+            {
+                Kill(process);
+            }
+        }
+    }
+
+    [ScratchDiskFact(ScratchDisk.Kind.Tmpfs, ScratchDisk.Kind.Image, ScratchDisk.Kind.Fat)]
+    public void The_run_after_one_killed_in_a_test_of_saving_unmounts_its_disks_then_clears_its_folder()
+    {
+        using var copy = new Copy(dotnet: StandIn.Mounter + StandIn.Sleeper + StandIn.Dotnet, tool: StandIn.Sleeper + StandIn.Tool);
+        try
+        {
+            using (var killed = copy.Start("test", new() { ["STARTED"] = copy.Started, ["MOUNT"] = "1" }))
+            {
+                Assert.True(SpinWait.SpinUntil(() => copy.StartedProcesses().Length == 8, TimeSpan.FromMinutes(1)));
+                Assert.Equal(4, MountsIn(copy.Temp).Length);
+
+                Signal(killed, "KILL", group: true);
+
+                Assert.True(SpinWait.SpinUntil(() => !Session(killed.Id).Any(), TimeSpan.FromMinutes(1)));
+            }
+
+            Assert.Equal(0, copy.Run("test", new()).ExitCode);
+
+            Assert.Empty(MountsIn(copy.Temp));
+            Assert.Empty(LoopsIn(copy.Temp));
+            Assert.Empty(Directory.EnumerateFileSystemEntries(copy.Temp));
+            Assert.Empty(Carrying($"STARTED={copy.Started}"));
+        }
+        finally
+        {
+            foreach (var process in Carrying($"STARTED={copy.Started}"))
+            {
+                Kill(process);
+            }
+
+            foreach (var point in MountsIn(copy.Temp))
+            {
+                Process.Start("umount", ["--lazy", point])!.WaitForExit();
+            }
+
+            foreach (var loop in LoopsIn(copy.Temp))
+            {
+                Process.Start("losetup", ["-d", loop])!.WaitForExit();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("gallery pictures", StandIn.Display + "exit 0", "exit 0", 0, "")]
+    [InlineData("bench", StandIn.Display + "exit 0", "exit 0", 0, "")]
+    [InlineData("gallery pictures --levels 9", StandIn.Display + "exec sleep 600", "echo 'No level 9.' >&2; exit 3", 3, "No level 9.")]
+    [InlineData("bench", "echo '(EE) no screens found' >&2; exit 1", "exit 0", 1, "Xvfb did not start: (EE) no screens found")]
+    public void A_verb_that_starts_a_display_ends_as_its_work_did_and_says_why_it_failed(
+        string arguments, string xvfb, string tool, int exitCode, string errors)
+    {
+        using var copy = new Copy(dotnet: StandIn.Dotnet, tool: tool);
+        copy.Write("bin/Xvfb", xvfb);
+
+        var run = copy.Run(arguments, new());
+
+        Assert.Equal((exitCode, errors), (run.ExitCode, run.Errors.TrimEnd()));
     }
 
     /// <summary>In C, since kill reads a signal's name by the locale's rules of case, and takes HUP for no signal in Turkish.</summary>
@@ -190,8 +279,37 @@ public sealed class DevScriptTests
 
     /// <summary>The processes that run in the session that a process leads, each ./dev having one of its own.</summary>
     private static IEnumerable<int> Session(int leader) =>
-        Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit)).Select(name => int.Parse(name!))
-            .Where(process => Stat(process) is [var state, _, _, var session, ..] && state != "Z" && session == $"{leader}");
+        Processes().Where(process => Stat(process) is [var state, _, _, var session, ..] && state != "Z" && session == $"{leader}");
+
+    /// <summary>
+    /// The processes that run with this variable in their environment, whatever their session; none that has ended, since
+    /// its environment goes with it.
+    /// </summary>
+    private static IEnumerable<int> Carrying(string variable) =>
+        Processes().Where(process =>
+        {
+            try
+            {
+                return File.ReadAllText($"/proc/{process}/environ").Split('\0').Contains(variable);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        });
+
+    private static IEnumerable<int> Processes() =>
+        Directory.EnumerateDirectories("/proc").Select(Path.GetFileName).Where(name => name!.All(char.IsAsciiDigit)).Select(name => int.Parse(name!));
+
+    /// <summary>The filesystems mounted in the folder, the last mounted first.</summary>
+    private static string[] MountsIn(string folder) =>
+        [.. File.ReadLines("/proc/self/mountinfo").Select(line => Regex.Replace(line.Split(' ')[4], @"\\([0-7]{3})", octal => $"{(char)Convert.ToInt32(octal.Groups[1].Value, 8)}"))
+            .Where(point => point.StartsWith($"{folder}/")).Reverse()];
+
+    /// <summary>The loop devices attached to files in the folder.</summary>
+    private static string[] LoopsIn(string folder) =>
+        [.. Directory.GetDirectories("/sys/block", "loop*").Where(device => File.Exists($"{device}/loop/backing_file")
+            && File.ReadAllText($"{device}/loop/backing_file").StartsWith($"{folder}/")).Select(device => $"/dev/{Path.GetFileName(device)}")];
 
     /// <summary>The fields of /proc/PID/stat after the process's name, from its state on; none where it has gone.</summary>
     private static string[] Stat(int process)
@@ -288,6 +406,56 @@ public sealed class DevScriptTests
 
             """;
 
+        /// <summary>
+        /// Where NEST is set, the lab's tests start a run of ./dev of their own in a session of their own, as the tests of
+        /// ./dev do, and leave it running.
+        /// </summary>
+        public const string Nester = """
+            if [ -n "$NEST" ] && [ "$2" = artifacts/bin/SecondLook.Tests/release/SecondLook.Tests.dll ]; then
+              NEST= setsid "${0%/bin/dotnet}/dev" test >/dev/null 2>&1 </dev/null &
+            fi
+
+            """;
+
+        /// <summary>
+        /// Where MOUNT is set, the lab's tests mount disks in a temporary folder as the tests of saving do, and leave
+        /// them mounted: a tmpfs, an ext4 image on a tmpfs of its own, and a FAT image through FUSE.
+        /// </summary>
+        public const string Mounter = """
+            if [ -n "$MOUNT" ] && [ "$2" = artifacts/bin/SecondLook.Tests/release/SecondLook.Tests.dll ]; then
+              PATH=$PATH:/usr/sbin:/sbin
+              disks=$(mktemp -d)
+              mkdir "$disks/tmpfs" "$disks/under" "$disks/image" "$disks/fat"
+              mount -t tmpfs -o size=65536 tmpfs "$disks/tmpfs"
+              mount -t tmpfs -o size=16777216 tmpfs "$disks/under"
+              truncate -s 8388608 "$disks/under/disk.img"
+              mkfs.ext4 -q -F -b 4096 -E lazy_itable_init=0,lazy_journal_init=0 "$disks/under/disk.img"
+              mount -o loop "$disks/under/disk.img" "$disks/image"
+              mkfs.fat -C "$disks/fat.img" 1024 >/dev/null
+              fusefat -o rw+ "$disks/fat.img" "$disks/fat"
+            fi
+
+            """;
+
+        /// <summary>
+        /// The real ps, after which, the first time, a run starts: its folder names a process that ps did not see.
+        /// </summary>
+        public const string StartingRun = """
+            PATH=${PATH#*:} ps "$@"
+            run=$TMPDIR/second-look-test.starting
+            if [ -n "$STARTED" ] && mkdir "$run" 2>/dev/null; then
+              sleep 600 </dev/null >/dev/null 2>&1 &
+              echo $! >"$run/processes"
+              echo $! >>"$STARTED"
+            fi
+            """;
+
+        /// <summary>Xvfb's display, given on standard output as -displayfd 1 asks.</summary>
+        public const string Display = """
+            echo 99
+
+            """;
+
         /// <summary>The soak and the kills, which fail where FAILING names them.</summary>
         public const string Tool = """
             case " $FAILING " in *" $1 "*) exit 1 ;; esac
@@ -313,6 +481,7 @@ public sealed class DevScriptTests
 
             Write("bin/nproc", "echo 3");
             Write("bin/dotnet", dotnet);
+            Write("artifacts/bin/SecondLook.Tools/debug/SecondLook.Tools", tool);
             Write("artifacts/bin/SecondLook.Tools/release/SecondLook.Tools", tool);
         }
 
@@ -371,7 +540,8 @@ public sealed class DevScriptTests
 
         public void Dispose() => folder.Dispose();
 
-        private void Write(string name, string script)
+        /// <summary>Puts a script in the copy's folder, or in the place of one of its stand-ins.</summary>
+        public void Write(string name, string script)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(folder[name])!);
             File.WriteAllText(folder[name], $"#!/bin/sh\n{script}\n");
