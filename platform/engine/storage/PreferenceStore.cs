@@ -7,8 +7,10 @@ namespace SecondLook.Engine;
 /// The preferences file. The file is copied to its backup, and a save goes to a temporary file and is flushed; the file
 /// stays in place until the one rename that puts the new one over it. So whenever the process dies, the file holds a
 /// whole save, and a save into a folder that had none yet is whole in the temporary file, which the next start puts in
-/// place. A save asks no more of the filesystem than to create, write, flush and rename files, so one that keeps no
-/// modes takes it.
+/// place. A save asks no more of the filesystem than to create, write, flush, rename and remove files, so one that keeps
+/// no modes takes it; and as every file is made new and renamed over its name, whatever stands there, a link as well, is
+/// replaced and never written through. Before each save the store finds the save in the folder still its own: one that
+/// another writer left there stays, and this copy saves there no more.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
