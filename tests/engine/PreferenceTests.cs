@@ -137,6 +137,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("pipe")]
     [InlineData("folder")]
     [InlineData("device")]
+    [InlineData("dangling link")]
     [InlineData("huge")]
     public void What_is_not_a_preferences_file_is_set_aside_at_once_and_the_backup_used(string obstacle)
     {
@@ -153,6 +154,9 @@ public sealed class PreferenceTests : IDisposable
                 break;
             case "device":
                 System.IO.File.CreateSymbolicLink(File, "/dev/zero");
+                break;
+            case "dangling link":
+                System.IO.File.CreateSymbolicLink(File, folder["gone/preferences.json"]);
                 break;
             default:
                 var padding = new string('x', PreferenceStore.MaxFileBytes);
@@ -232,6 +236,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("preferences.json.tmp", "dangling link", "while the game runs")]
     [InlineData("preferences.json.bak", "link", "while the game runs")]
     [InlineData("preferences.json", "link", "while the game runs")]
+    [InlineData("preferences.json", "dangling link", "while the game runs")]
     [InlineData("preferences.json", "pipe", "while the game runs")]
     [InlineData("game.lock", "dangling link", "at the start")]
     public void Whatever_stands_at_the_name_of_a_file_that_a_save_writes_is_replaced_and_never_followed(string name, string obstacle, string when)

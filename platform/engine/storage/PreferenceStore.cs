@@ -246,7 +246,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Null for an empty file, or for what stands in the place of one, such as a pipe, which may not be read.</summary>
     private static byte[]? Digest(string file)
     {
-        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
+        if (new FileInfo(file) is not { Exists: true } info || !MayHoldSave(info))
         {
             return null;
         }
@@ -302,8 +302,7 @@ public sealed class PreferenceStore : IDisposable
             return (null, null);
         }
 
-        // A pipe, a socket or a device shows no length, and an empty file holds no preferences either.
-        if (info.Length == 0)
+        if (!MayHoldSave(info))
         {
             return SetAside(file, $"{name} is empty or is not a file");
         }
@@ -333,6 +332,13 @@ public sealed class PreferenceStore : IDisposable
 
         return (values, null);
     }
+
+    /// <summary>
+    /// Whether a file that is there may hold a save. A pipe, a socket or a device shows no length, an empty file holds no
+    /// preferences either, and a link that leads nowhere shows its own length.
+    /// </summary>
+    private static bool MayHoldSave(FileInfo file) =>
+        file.Length > 0 && (file.LinkTarget is null || file.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true });
 
     /// <summary>
     /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
@@ -439,7 +445,7 @@ public sealed class PreferenceStore : IDisposable
             // Each file is written new and renamed into place: a filesystem through FUSE may keep the end of a longer file
             // that is written over, and a rename replaces whatever stands at the name, where a write follows a link. Only
             // a save is kept as the backup, never an empty file or a pipe, which may not be read.
-            if (new FileInfo(path) is { Exists: true, Length: > 0 })
+            if (new FileInfo(path) is { Exists: true } info && MayHoldSave(info))
             {
                 BackUp();
             }
