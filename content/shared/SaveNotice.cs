@@ -5,7 +5,8 @@ namespace SecondLook.Content;
 /// <summary>
 /// Tells the player what became of their progress, over whatever lies under it and without catching the pointer: on the
 /// first screen, that the saved progress could not be read and where it was kept, until a tap or the next scene; over
-/// every scene, that progress is not being kept and why, until a save succeeds again.
+/// every scene, that progress is not being kept and why, until a save succeeds again; and, below those, that progress is
+/// kept without its backup and why, until a backup is kept again.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -21,6 +22,8 @@ public sealed class SaveNotice : Component
     private readonly List<Graphic> hits = [];
 
     private string? toldProblem;
+
+    private string? toldBackupProblem;
 
     private PreferenceRecovery? toldRecovery;
 
@@ -74,11 +77,12 @@ public sealed class SaveNotice : Component
     protected override void OnUpdate()
     {
         recoveryDismissed |= Input.WasTapped;
-        var (problem, recovery) = (Prefs.SaveProblem, scenesLoaded == 1 && !recoveryDismissed ? Prefs.Recovery : null);
-        if (problem != toldProblem || recovery != toldRecovery)
+        var (problem, recovery, backupProblem) = (Prefs.SaveProblem, scenesLoaded == 1 && !recoveryDismissed ? Prefs.Recovery : null, Prefs.BackupProblem);
+        if (problem != toldProblem || recovery != toldRecovery || backupProblem != toldBackupProblem)
         {
-            (toldProblem, toldRecovery, placed) = (problem, recovery, null);
-            var notice = problem is not null ? $"Progress can't be saved: {problem}." : Told(recovery);
+            (toldProblem, toldRecovery, toldBackupProblem, placed) = (problem, recovery, backupProblem, null);
+            var notice = problem is not null ? $"Progress can't be saved: {problem}."
+                : Told(recovery) ?? (backupProblem is null ? null : $"Progress is saved, but its backup can't be kept: {backupProblem}.");
             Reason.Value = notice ?? "";
             Notice.SetActive(notice is not null);
         }

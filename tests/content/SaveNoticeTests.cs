@@ -27,6 +27,34 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
+    [InlineData("another writer", "Progress can't be saved: preferences.json was saved by another program or another copy of the game.")]
+    [InlineData("backup folder", "Progress is saved, but its backup can't be kept: preferences.json.bak is a folder.")]
+    public void What_keeps_a_save_or_its_backup_from_its_place_is_told_in_words_that_fit(string trouble, string notice)
+    {
+        using var game = Playtest.Start("MainMenu");
+        var file = Path.Combine(game.Host.DataPath, PreferenceStore.FileName);
+        Prefs.SetInt("cash", 5);
+        Prefs.Save();
+        game.Wait(0.5f);
+        var theirs = """{"ints": {"cash": 900}}""";
+        if (trouble == "another writer")
+        {
+            File.WriteAllText(file, theirs);
+        }
+        else
+        {
+            File.Delete(file + ".bak");
+            Directory.CreateDirectory(file + ".bak");
+        }
+
+        Prefs.SetInt("cash", 6);
+        Assert.Single(game.Minimise().Wait(0.5f).Restore().Wait(0.5f).Texts, notice);
+        var left = File.ReadAllText(file);
+        Assert.Equal(trouble == "another writer", left == theirs);
+        Assert.Equal(trouble != "another writer", left.Contains("\"cash\": 6"));
+    }
+
+    [Theory]
     [InlineData("AvatarSelection")]
     [InlineData("CountrySelection")]
     [InlineData("ModeSelection")]

@@ -137,6 +137,7 @@ public sealed class PreferenceTests : IDisposable
     [InlineData("pipe")]
     [InlineData("folder")]
     [InlineData("device")]
+    [InlineData("dangling link")]
     [InlineData("huge")]
     public void What_is_not_a_preferences_file_is_set_aside_at_once_and_the_backup_used(string obstacle)
     {
@@ -154,6 +155,9 @@ public sealed class PreferenceTests : IDisposable
             case "device":
                 System.IO.File.CreateSymbolicLink(File, "/dev/zero");
                 break;
+            case "dangling link":
+                System.IO.File.CreateSymbolicLink(File, folder["gone/preferences.json"]);
+                break;
             default:
                 var padding = new string('x', PreferenceStore.MaxFileBytes);
                 System.IO.File.WriteAllText(File, $$$"""{"ints": {"cash": 2}, "strings": {"padding": "{{{padding}}}"}}""");
@@ -170,11 +174,9 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("full", "the disk is full")]
     [InlineData("folder", "preferences.json is a folder")]
     [InlineData("read-only", "the folder is read-only")]
     [InlineData("file for folder", "a file is in the way of the data folder")]
-    [InlineData("dangling link", "the file cannot be written")]
     public void A_save_that_fails_says_why_once_keeps_trying_and_leaves_no_part_of_a_file(string trouble, string problem)
     {
         SaveCash(1);
@@ -204,9 +206,9 @@ public sealed class PreferenceTests : IDisposable
             Directory.Delete(File);
         }
 
-        if (System.IO.File.Exists(folder.Path) || trouble == "dangling link")
+        if (System.IO.File.Exists(folder.Path))
         {
-            System.IO.File.Delete(trouble == "dangling link" ? temporary : folder.Path);
+            System.IO.File.Delete(folder.Path);
         }
 
         store.WriteIfDue(now: 100);
@@ -215,11 +217,7 @@ public sealed class PreferenceTests : IDisposable
 
         void Obstruct()
         {
-            if (trouble == "full")
-            {
-                System.IO.File.CreateSymbolicLink(temporary, "/dev/full");
-            }
-            else if (trouble == "folder")
+            if (trouble == "folder")
             {
                 Directory.CreateDirectory(File);
             }
@@ -228,11 +226,155 @@ public sealed class PreferenceTests : IDisposable
                 Directory.Delete(folder.Path, recursive: true);
                 System.IO.File.WriteAllText(folder.Path, "");
             }
-            else if (trouble == "dangling link" && !Path.Exists(temporary))
+        }
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp", "link", "beside a damaged file")]
+    [InlineData("preferences.json.tmp", "link", "beside an empty file")]
+    [InlineData("preferences.json.tmp", "link", "while the game runs")]
+    [InlineData("preferences.json.tmp", "dangling link", "while the game runs")]
+    [InlineData("preferences.json.bak", "link", "while the game runs")]
+    [InlineData("preferences.json", "link", "while the game runs")]
+    [InlineData("preferences.json", "dangling link", "while the game runs")]
+    [InlineData("preferences.json", "pipe", "while the game runs")]
+    [InlineData("game.lock", "dangling link", "at the start")]
+    public void Whatever_stands_at_the_name_of_a_file_that_a_save_writes_is_replaced_and_never_followed(string name, string obstacle, string when)
+    {
+        using var elsewhere = new TempFolder();
+        var target = elsewhere["kept.json"];
+        SaveCash(1);
+
+        // A link in the place of the file itself leads to the same save, as where the player keeps it elsewhere.
+        if (obstacle == "link")
+        {
+            System.IO.File.WriteAllText(target, name == PreferenceStore.FileName ? System.IO.File.ReadAllText(File) : """{"ints": {"cash": 900}}""");
+        }
+
+        var kept = System.IO.File.Exists(target) ? System.IO.File.ReadAllText(target) : null;
+        if (when != "while the game runs")
+        {
+            System.IO.File.WriteAllText(File, when.EndsWith("damaged file") ? "not json" : "");
+            Obstruct();
+        }
+
+        using (var store = Open())
+        {
+            if (when == "while the game runs")
             {
-                System.IO.File.CreateSymbolicLink(temporary, folder["gone/preferences.json.tmp"]);
+                Obstruct();
+            }
+
+            store["cash"] = 2;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Null(store.SaveProblem);
+        }
+
+        Assert.Equal(kept, System.IO.File.Exists(target) ? System.IO.File.ReadAllText(target) : null);
+        Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+        Assert.All(Directory.GetFileSystemEntries(folder.Path), entry => Assert.Null(new FileInfo(entry).LinkTarget));
+
+        void Obstruct()
+        {
+            System.IO.File.Delete(folder[name]);
+            if (obstacle == "pipe")
+            {
+                Assert.Equal(0, mkfifo(folder[name], 0b110_110_110));
+            }
+            else
+            {
+                System.IO.File.CreateSymbolicLink(folder[name], target);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.json.bak")]
+    public void A_folder_in_the_place_of_a_file_that_a_save_writes_is_set_aside_at_the_start(string name)
+    {
+        SaveCash(1);
+        Directory.CreateDirectory(folder[name]);
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store["cash"]);
+            store["cash"] = 2;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+            Assert.Equal((null, null), (store.SaveProblem, store.BackupProblem));
+        }
+
+        Assert.True(Directory.Exists(folder[name + ".damaged-1"]));
+        Assert.Contains(problems, line => line.StartsWith($"{name} is a folder and was set aside"));
+        Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+    }
+
+    [ScratchDiskFact(ScratchDisk.Kind.Image)]
+    public void A_backup_that_may_not_be_changed_lets_the_save_land_and_says_why()
+    {
+        using var disk = ScratchDisk.Image();
+        var backup = disk[PreferenceStore.FileName + ".bak"];
+        for (var cash = 1; cash <= 2; cash++)
+        {
+            using var store = Open(disk.Path);
+            store["cash"] = cash;
+        }
+
+        var kept = System.IO.File.ReadAllText(backup);
+        disk.SetImmutable(backup, true);
+        using (var store = Open(disk.Path))
+        {
+            for (var cash = 3; cash <= 4; cash++)
+            {
+                store["cash"] = cash;
+                store.RequestSave();
+                store.WriteIfDue(now: cash * 10);
+                Assert.Equal((null, "preferences.json.bak may not be changed"), (store.SaveProblem, store.BackupProblem));
+                Assert.Contains($"\"cash\": {cash}", System.IO.File.ReadAllText(disk[PreferenceStore.FileName]));
+            }
+
+            Assert.Equal(kept, System.IO.File.ReadAllText(backup));
+            Assert.False(Path.Exists(disk[PreferenceStore.FileName + ".tmp"]));
+            Assert.Single(problems);
+
+            disk.SetImmutable(backup, false);
+            store["cash"] = 5;
+            store.RequestSave();
+            store.WriteIfDue(now: 100);
+            Assert.Null(store.BackupProblem);
+        }
+
+        Assert.Contains("\"cash\": 4", System.IO.File.ReadAllText(backup));
+    }
+
+    [ScratchDiskFact(ScratchDisk.Kind.Tmpfs)]
+    public void A_save_on_a_full_disk_says_why_once_keeps_trying_leaves_no_part_of_a_file_and_lands_once_there_is_room()
+    {
+        using var disk = ScratchDisk.Tmpfs(64 << 10);
+        using (var first = Open(disk.Path))
+        {
+            first["cash"] = 1;
+        }
+
+        using var store = Open(disk.Path);
+        store["cash"] = 2;
+        store.RequestSave();
+        disk.Fill();
+        problems.Clear();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            store.WriteIfDue(now: attempt * 10);
+            Assert.Equal("the disk is full", store.SaveProblem);
+            Assert.False(Path.Exists(disk[PreferenceStore.FileName + ".tmp"]));
+        }
+
+        Assert.Single(problems);
+        System.IO.File.Delete(disk["filler"]);
+        store.WriteIfDue(now: 100);
+        Assert.Null(store.SaveProblem);
+        Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(disk[PreferenceStore.FileName]));
     }
 
     [Theory]
@@ -321,10 +463,14 @@ public sealed class PreferenceTests : IDisposable
             System.IO.File.WriteAllText(disk[PreferenceStore.FileName + ".tmp"], $$"""{"strings": {"note": "{{new string('x', 4000)}}""");
             using var store = Open(disk.Path);
             Assert.Equal(cash == 1 ? null : cash - 1, store["cash"]);
-            store["cash"] = cash;
-            store.RequestSave();
-            store.WriteIfDue(now: 0);
-            Assert.Null(store.SaveProblem);
+            // A second save in the run finds the first as it left it, whatever times the filesystem keeps.
+            for (var save = 0; save < 2; save++)
+            {
+                store[save == 0 ? "day" : "cash"] = cash;
+                store.RequestSave();
+                store.WriteIfDue(now: save * 10);
+                Assert.Null(store.SaveProblem);
+            }
         }
 
         // A file that does not read is set aside for the backup, and one with a value that does not read is kept as it was.
@@ -356,8 +502,8 @@ public sealed class PreferenceTests : IDisposable
     {
         SaveCash(1);
         var saved = System.IO.File.ReadAllText(File);
-        var obstacle = Directory.CreateDirectory(File + ".tmp");
         using var store = Open();
+        var obstacle = Directory.CreateDirectory(File + ".tmp");
         store["cash"] = 2;
         store.RequestSave();
 
@@ -468,6 +614,108 @@ public sealed class PreferenceTests : IDisposable
 
         using var next = Open();
         Assert.Equal(otherSaves ? 5 : 2, next["cash"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_that_another_writer_put_in_the_folder_is_left_as_it_is_and_the_game_saves_there_no_more(bool hadSaved)
+    {
+        using var store = Open();
+        if (hadSaved)
+        {
+            store["cash"] = 2;
+            store.RequestSave();
+            store.WriteIfDue(now: 0);
+        }
+
+        // As another copy through another mount of the folder would, which the lock does not reach.
+        System.IO.File.WriteAllText(File, """{"ints": {"cash": 7}}""");
+        var left = Saves();
+        problems.Clear();
+        store["cash"] = 3;
+        store.RequestSave();
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            store.WriteIfDue(now: attempt * 10);
+            Assert.Equal("preferences.json was saved by another program or another copy of the game", store.SaveProblem);
+        }
+
+        store.Dispose();
+        Assert.Equal(left, Saves());
+        Assert.Single(problems);
+        using var next = Open();
+        Assert.Equal(7, next["cash"]);
+    }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a save cut short")]
+    [InlineData("a damaged file")]
+    [InlineData("a value that does not read")]
+    [InlineData("a key stored as two types")]
+    [InlineData("nothing")]
+    public void Neither_the_games_own_saves_nor_what_its_start_did_look_like_another_writer(string found)
+    {
+        var contents = found switch
+        {
+            "a value that does not read" => """{"ints": {"cash": 1, "day": 2.5}}""",
+            "a key stored as two types" => """{"ints": {"cash": 1}, "strings": {"cash": "x"}}""",
+            _ => """{"ints": {"cash": 1}}""",
+        };
+        if (found != "nothing")
+        {
+            System.IO.File.WriteAllText(File + (found == "a save cut short" ? ".tmp" : ".bak"), contents);
+            System.IO.File.WriteAllText(File, found == "a damaged file" ? "not json" : contents);
+            System.IO.File.Delete(found == "a save cut short" ? File : File + ".tmp");
+        }
+
+        using var store = Open();
+        Assert.Equal(found == "nothing" ? null : 1, store.Get<int>("cash"));
+        for (var cash = 10; cash <= 12; cash++)
+        {
+            store["cash"] = cash;
+            store.RequestSave();
+            store.WriteIfDue(now: cash * 10);
+            Assert.Null(store.SaveProblem);
+        }
+
+        Assert.Contains("\"cash\": 12", System.IO.File.ReadAllText(File));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_pushed_out_says_so_while_the_other_copy_runs_and_what_that_copy_did_once_it_has_quit(bool otherSaves)
+    {
+        SaveCash(1);
+        using var first = Open();
+        first["cash"] = 2;
+        Directory.Delete(folder.Path, recursive: true);
+        var second = Open();
+        first.RequestSave();
+        first.WriteIfDue(now: 0);
+        Assert.Equal("another copy of the game is using the data folder", first.SaveProblem);
+
+        if (otherSaves)
+        {
+            second["cash"] = 5;
+        }
+
+        second.Dispose();
+        var left = Saves();
+        first.WriteIfDue(now: 10);
+
+        if (otherSaves)
+        {
+            Assert.Equal("another copy of the game saved in the data folder", first.SaveProblem);
+            Assert.Equal(left, Saves());
+        }
+        else
+        {
+            Assert.Null(first.SaveProblem);
+            Assert.Contains("\"cash\": 2", System.IO.File.ReadAllText(File));
+        }
     }
 
     [Theory]

@@ -93,7 +93,7 @@ public sealed class ScratchDisk : IDisposable
         : kind == Kind.Image && !File.Exists("/dev/loop-control") ? "Mounting an image takes loop devices (/dev/loop-control)."
         : kind == Kind.Image && !File.ReadLines("/proc/filesystems").Any(line => line.Trim() == "ext4")
             ? "Mounting an ext4 image takes the kernel's ext4."
-        : (kind switch { Kind.Fat => new[] { "mkfs.fat", "fusefat" }, Kind.Image => ["mount", "mkfs.ext4"], _ => ["mount"] })
+        : (kind switch { Kind.Fat => new[] { "mkfs.fat", "fusefat" }, Kind.Image => ["mount", "mkfs.ext4", "chattr"], _ => ["mount"] })
             .FirstOrDefault(tool => Locate(tool) is null) is { } missing
             ? $"Needs {missing} (the Debian packages mount, dosfstools, fusefat and e2fsprogs)."
             : null;
@@ -114,6 +114,9 @@ public sealed class ScratchDisk : IDisposable
         {
         }
     }
+
+    /// <summary>Lets nobody change, replace or remove the file, not even root, until it is let go; an image only.</summary>
+    public void SetImmutable(string file, bool immutable) => Do("chattr", immutable ? "+i" : "-i", file);
 
     /// <summary>Unmounts it even while a file on it is still open, as after a test that failed half-way.</summary>
     public void Dispose() => Release();

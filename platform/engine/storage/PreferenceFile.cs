@@ -26,12 +26,13 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
     private delegate int Fsync(int descriptor);
 
     /// <summary>
-    /// Writes a file with no more of the filesystem than to create, write and flush it, so that one that keeps no modes
-    /// or owners takes it. A file that could not be written whole is removed.
+    /// Writes a new file with no more of the filesystem than to create, write and flush it, so that one that keeps no
+    /// modes or owners takes it. It is created only where nothing stands at its name, so a link there is never followed.
+    /// A file that could not be written whole is removed.
     /// </summary>
-    public static void Write(string file, FileMode mode, Action<Stream> contents)
+    public static void Write(string file, Action<Stream> contents)
     {
-        var stream = new FileStream(file, mode, FileAccess.Write);
+        var stream = new FileStream(file, FileMode.CreateNew, FileAccess.Write);
         try
         {
             using (stream)
@@ -70,10 +71,10 @@ internal sealed record PreferenceFile(Dictionary<string, int> Ints, Dictionary<s
     }
 
     /// <summary>A copy of a file, made as <see cref="Write"/> makes one.</summary>
-    public static void Copy(string from, string to, FileMode mode)
+    public static void Copy(string from, string to)
     {
         using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
-        Write(to, mode, source.CopyTo);
+        Write(to, source.CopyTo);
     }
 
     /// <summary>

@@ -7,8 +7,10 @@ namespace SecondLook.Engine;
 /// The preferences file. The file is copied to its backup, and a save goes to a temporary file and is flushed; the file
 /// stays in place until the one rename that puts the new one over it. So whenever the process dies, the file holds a
 /// whole save, and a save into a folder that had none yet is whole in the temporary file, which the next start puts in
-/// place. A save asks no more of the filesystem than to create, write, flush and rename files, so one that keeps no
-/// modes takes it.
+/// place. A save asks no more of the filesystem than to create, write, flush, rename and remove files, so one that keeps
+/// no modes takes it; and as every file is made new and renamed over its name, whatever stands there, a link as well, is
+/// replaced and never written through. Before each save the store finds the save in the folder still its own: one that
+/// another writer left there stays, and this copy saves there no more.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -30,9 +32,9 @@ public sealed class PreferenceStore : IDisposable
     private bool saveRequested;
     private double retryAt;
 
-    /// <summary>Another copy of the game took the folder, or saved in it, while this one had lost its lock: this one
-    /// saves no more.</summary>
-    private bool displaced;
+    /// <summary>Why the save in the folder is no longer this copy's own, in words for the player: another copy of the game
+    /// or another program saved there, and this copy saves there no more. Null while it is its own.</summary>
+    private string? displaced;
 
     /// <summary>A digest of the save that this copy last found or left in the folder; null for none.</summary>
     private byte[]? ownSave;
@@ -60,6 +62,12 @@ public sealed class PreferenceStore : IDisposable
         folderLock = LockAtStart(folder);
         try
         {
+            // A folder in the place of a file that every save writes would stop each of them; the file itself is read below.
+            foreach (var file in new[] { TemporaryPath, BackupPath }.Where(Directory.Exists))
+            {
+                DiskTrouble.Ignore(() => SetAside(file, $"{Path.GetFileName(file)} is a folder"));
+            }
+
             var (newest, keptAs) = Read(path);
             var unplaced = newest is null && keptAs is null ? ReadUnplaced() : null;
             var backup = newest is null && unplaced is null ? Read(BackupPath).Values : null;
@@ -114,6 +122,10 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>What became of a preferences file that could not be read at all; null when there was none such.</summary>
     public PreferenceRecovery? Recovery { get; }
+
+    /// <summary>Why the last save could not keep the save before it as the backup, in words for the player; null once
+    /// one could.</summary>
+    public string? BackupProblem { get; private set; }
 
     private string BackupPath => path + ".bak";
 
@@ -179,43 +191,49 @@ public sealed class PreferenceStore : IDisposable
     private static FileStream Lock(string folder)
     {
         Directory.CreateDirectory(folder);
-        return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var name = Path.Combine(folder, LockName);
+
+        // A link in its place is replaced rather than followed, which would make or hold a file elsewhere.
+        if (new FileInfo(name).LinkTarget is not null)
+        {
+            File.Delete(name);
+        }
+
+        return new FileStream(name, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>
-    /// Holds the folder again when the lock held is no longer its own. The folder can be removed under a running game,
-    /// which then makes it again; but another copy may have started on it meanwhile, and hold its lock or have saved
-    /// there and quit, and the folder's progress is then that copy's.
+    /// Holds the folder for a save, and finds the save in it still this copy's own. The folder can be removed under a
+    /// running game, which then makes it again with its lock; but another copy may have started on it meanwhile, and
+    /// hold its lock, which it may yet let go of without saving, or have saved there and quit. And a writer that no lock
+    /// reaches may have saved there while this copy held it: a copy of the game on another mount of the folder, or
+    /// another program. The save that either left is theirs to keep, and this copy saves there no more.
     /// </summary>
     private void HoldFolder()
     {
-        if (FileIdentity.OfThisSystem.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName)))
+        var lockMadeAgain = !FileIdentity.OfThisSystem.IsAt(folderLock.SafeFileHandle, Path.Combine(folder, LockName));
+        if (lockMadeAgain)
         {
-            return;
-        }
-
-        folderLock.Dispose();
-        try
-        {
+            folderLock.Dispose();
             folderLock = Lock(folder);
         }
-        catch (IOException exception) when (DiskTrouble.IsHeldElsewhere(exception))
-        {
-            displaced = true;
-            throw;
-        }
 
-        // Once it holds the lock, nobody else writes there. Where it cannot tell yet, it lets go, to ask again next time.
+        // By what it holds, never by its times, which a filesystem may keep coarsely: whatever this copy's own start did,
+        // such as putting a save cut short in place or setting a damaged file aside, leaves its save as it found it.
         try
         {
             if (SaveInFolder() is { } save && !save.AsSpan().SequenceEqual(ownSave))
             {
-                displaced = true;
-                throw new IOException($"Another copy of the game saved in {folder} while this one had lost its lock.");
+                displaced = lockMadeAgain ? "another copy of the game saved in the data folder"
+                    : $"{FileName} was saved by another program or another copy of the game";
+                throw new IOException(lockMadeAgain
+                    ? $"Another copy of the game saved in {folder} while this one had lost its lock."
+                    : $"Another program or another copy of the game saved {path} since this one last saved there.");
             }
         }
-        catch
+        catch when (lockMadeAgain)
         {
+            // Where it cannot tell yet, it lets go, to ask again next time.
             folderLock.Dispose();
             throw;
         }
@@ -228,7 +246,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Null for an empty file, or for what stands in the place of one, such as a pipe, which may not be read.</summary>
     private static byte[]? Digest(string file)
     {
-        if (new FileInfo(file) is not { Exists: true, Length: > 0 })
+        if (new FileInfo(file) is not { Exists: true } info || !MayHoldSave(info))
         {
             return null;
         }
@@ -284,8 +302,7 @@ public sealed class PreferenceStore : IDisposable
             return (null, null);
         }
 
-        // A pipe, a socket or a device shows no length, and an empty file holds no preferences either.
-        if (info.Length == 0)
+        if (!MayHoldSave(info))
         {
             return SetAside(file, $"{name} is empty or is not a file");
         }
@@ -315,6 +332,13 @@ public sealed class PreferenceStore : IDisposable
 
         return (values, null);
     }
+
+    /// <summary>
+    /// Whether a file that is there may hold a save. A pipe, a socket or a device shows no length, an empty file holds no
+    /// preferences either, and a link that leads nowhere shows its own length.
+    /// </summary>
+    private static bool MayHoldSave(FileInfo file) =>
+        file.Length > 0 && (file.LinkTarget is null || file.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true });
 
     /// <summary>
     /// The values of a temporary file that is whole: a save that died before its rename, where no file was in place.
@@ -375,7 +399,7 @@ public sealed class PreferenceStore : IDisposable
     private static string Keep(string file)
     {
         var kept = AsideName(file);
-        PreferenceFile.Copy(file, kept, FileMode.CreateNew);
+        PreferenceFile.Copy(file, kept);
         return Path.GetFileName(kept);
     }
 
@@ -397,7 +421,7 @@ public sealed class PreferenceStore : IDisposable
 
     private bool TryWrite()
     {
-        if (!changed || displaced)
+        if (!changed || displaced is not null)
         {
             return !changed;
         }
@@ -419,15 +443,15 @@ public sealed class PreferenceStore : IDisposable
             written = true;
 
             // Each file is written new and renamed into place: a filesystem through FUSE may keep the end of a longer file
-            // that is written over.
-            if (File.Exists(path))
+            // that is written over, and a rename replaces whatever stands at the name, where a write follows a link. Only
+            // a save is kept as the backup, never an empty file or a pipe, which may not be read.
+            if (new FileInfo(path) is { Exists: true } info && MayHoldSave(info))
             {
-                PreferenceFile.Copy(path, TemporaryPath, FileMode.Create);
-                File.Move(TemporaryPath, BackupPath, overwrite: true);
+                BackUp();
             }
 
             var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values, doubled), PreferenceJson.Default.PreferenceFile);
-            PreferenceFile.Write(TemporaryPath, FileMode.Create, stream => stream.Write(save));
+            WriteTemporary(stream => stream.Write(save));
             BeforeReplacing?.Invoke();
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem, ownSave) = (false, null, SHA256.HashData(save));
@@ -442,14 +466,13 @@ public sealed class PreferenceStore : IDisposable
             }
 
             // In words for the player, never the system's own, which name whole paths.
-            var problem = new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked
-                ? $"{Path.GetFileName(blocked)} is a folder"
+            var problem = displaced
+                ?? (new[] { path, TemporaryPath }.FirstOrDefault(Directory.Exists) is { } blocked ? $"{Path.GetFileName(blocked)} is a folder"
                 : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
                 : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
-                : displaced ? "another copy of the game saved in the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
-                : "the file cannot be written";
+                : "the file cannot be written");
             if (problem != SaveProblem)
             {
                 report($"Could not save the preferences: {exception.Message}");
@@ -458,6 +481,49 @@ public sealed class PreferenceStore : IDisposable
         }
 
         return !changed;
+    }
+
+    /// <summary>
+    /// Keeps the save in place as the backup. A backup that cannot be replaced, such as one made immutable, leaves the save
+    /// to go on: it then holds an older save, and the player is told.
+    /// </summary>
+    private void BackUp()
+    {
+        WriteTemporary(stream =>
+        {
+            using var source = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            source.CopyTo(stream);
+        });
+        try
+        {
+            File.Move(TemporaryPath, BackupPath, overwrite: true);
+            BackupProblem = null;
+        }
+        catch (Exception exception) when (DiskTrouble.Is(exception))
+        {
+            DiskTrouble.Ignore(() => File.Delete(TemporaryPath));
+
+            // The folder takes new files, as the copy shows: what stops the rename is the backup itself.
+            var name = Path.GetFileName(BackupPath);
+            var problem = Directory.Exists(BackupPath) ? $"{name} is a folder"
+                : DiskTrouble.IsReadOnly(exception) ? $"{name} may not be changed"
+                : $"{name} cannot be replaced";
+            if (problem != BackupProblem)
+            {
+                report($"Could not keep the backup of the preferences: {exception.Message}");
+                BackupProblem = problem;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Writes the temporary file new. Whatever stands at its name is removed first, a link and not what it leads to, and the
+    /// file is made only where nothing stands any more: a link made in between fails the save rather than being followed.
+    /// </summary>
+    private void WriteTemporary(Action<Stream> contents)
+    {
+        File.Delete(TemporaryPath);
+        PreferenceFile.Write(TemporaryPath, contents);
     }
 
     /// <summary>A file stands where the folder, or one of the folders above it, should be.</summary>

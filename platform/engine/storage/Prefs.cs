@@ -30,6 +30,9 @@ public static class Prefs
     /// <summary>Why progress cannot be saved at the moment, in words for the player; null while saves succeed.</summary>
     public static string? SaveProblem => Store.SaveProblem;
 
+    /// <summary>Why progress is saved without a backup at the moment, in words for the player; null while the backup is kept.</summary>
+    public static string? BackupProblem => Store.BackupProblem;
+
     /// <summary>What became of a preferences file that could not be read at all at the start; null when there was none such.</summary>
     public static PreferenceRecovery? Recovery => Store.Recovery;
 }
