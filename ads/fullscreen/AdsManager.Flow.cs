@@ -11,9 +11,17 @@ public sealed partial class AdsManager
     public float fullScreenDisplayedFailsafeTimeout = 900;
 
     private FullScreenShow? showUnderWay;
+
+    /// <summary>The guard's own state, as the show under way holds it: a flow is under way, its ad has appeared, and the
+    /// time scale that it found (1 while none is).</summary>
+    private bool fullScreenAdFlowActive => showUnderWay is { IsFlow: true };
+
+    private bool fullScreenAdWasDisplayed => showUnderWay?.Displayed == true;
+
+    private float timeScaleBeforeFullScreenAd => showUnderWay is { IsFlow: true } flow ? flow.TimeScaleBefore : 1;
     private Routine? fullScreenAdWatchdogCoroutine, loadingCoroutine;
 
-    public bool IsFullScreenAdFlowActive => showUnderWay is { IsFlow: true };
+    public bool IsFullScreenAdFlowActive => fullScreenAdFlowActive;
 
     public bool IsFullScreenTransitionBusy => IsFullScreenAdFlowActive;
 
@@ -30,7 +38,7 @@ public sealed partial class AdsManager
     public void BeginFullScreenAdFlow() => TryBeginFullScreenAdFlow();
 
     /// <summary>While an ad that never appeared was on its way, the player went on, and the saved time scale went stale.</summary>
-    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState(restoreTimeScale: showUnderWay?.Displayed == true);
+    public void EndFullScreenAdFlow() => ReleaseFullScreenAdFlowState(restoreTimeScale: fullScreenAdWasDisplayed);
 
     public void CancelFullScreenAdAttemptForFallback() => ReleaseFullScreenAdFlowState();
 
@@ -138,9 +146,9 @@ public sealed partial class AdsManager
         StopFullScreenAdWatchdog();
 
         // A saved 0 is never put back. A pause still has it, and what else stopped time, such as the privacy form, may be gone.
-        if (showUnderWay is { IsFlow: true, TimeScaleBefore: > 0 } flow && restoreTimeScale)
+        if (fullScreenAdFlowActive && restoreTimeScale && timeScaleBeforeFullScreenAd > 0)
         {
-            Time.Scale = flow.TimeScaleBefore;
+            Time.Scale = timeScaleBeforeFullScreenAd;
         }
 
         showUnderWay = null;
