@@ -125,7 +125,7 @@ public abstract partial class AdAdapter
 
         AppOpenState(false);
         LogEvent($"{EventPrefix}_{kind}_Shown");
-        adsManager?.ReportFullScreenAdDisplayed();
+        adsManager?.ReportFullScreenAdDisplayed(show);
     }
 
     protected void OnClosed(AdKind kind, object ad)

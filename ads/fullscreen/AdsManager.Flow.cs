@@ -45,11 +45,14 @@ public sealed partial class AdsManager
     /// <summary>For a platform that prepares its own screen before an ad. None here does.</summary>
     public void CancelPreparedFullScreenUi() { }
 
-    /// <summary>Also the lab's, which counts a flow under way as displayed.</summary>
-    public void ReportFullScreenAdDisplayed()
+    /// <summary>The lab's success, which counts a flow under way as displayed. A direct ad is only its adapter's to report.</summary>
+    public void ReportFullScreenAdDisplayed() => ReportFullScreenAdDisplayed(showUnderWay is { IsFlow: true } flow ? flow : null);
+
+    /// <summary>An ad has appeared for the show, if that is the one under way.</summary>
+    internal void ReportFullScreenAdDisplayed(FullScreenShow? show)
     {
         CompleteAppOpenFallbackChain();
-        if (showUnderWay is { } show)
+        if (show is not null && IsUnderWay(show))
         {
             // The player may have paused or resumed while the ad was on its way.
             (show.Displayed, show.TimeScaleBefore) = (true, Time.Scale);

@@ -50,6 +50,20 @@ public sealed class LabPluginTests
         Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
     }
 
+    /// <remarks>The lab's success speaks for the detector alone: the direct ad that never comes is still given up after 20 s.</remarks>
+    [Fact]
+    public void A_simulated_success_leaves_a_direct_ad_on_its_way_to_its_watchdog()
+    {
+        using var game = Live("AdLab");
+        SandboxServices.Current.Faults.Set(AdFault.NeverDisplayed, Network.M, AdFormat.Interstitial);
+
+        game.Tap("SDK Diagnostics").Tap("MAX Interstitial show").Wait(0.5f).Tap("Restriction").Tap("SIMULATE SUCCESS").Wait(21);
+        Manager.ShowAds();
+        game.Wait(1);
+
+        Assert.Equal(("A Interstitial", true), (AdRun.FullScreenAds, Manager.IsFullScreenAdFlowActive));
+    }
+
     [Theory]
     [InlineData("Lifecycle", "L01 RELOAD")]
     [InlineData("Startup", "S01 RELOAD SCENE")]
