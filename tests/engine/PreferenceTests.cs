@@ -649,6 +649,44 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("renamed into place")]
+    [InlineData("written in place")]
+    public void A_save_that_another_writer_puts_in_the_folder_while_the_game_saves_is_left_as_it_is(string how)
+    {
+        using var store = Open();
+        store["cash"] = 2;
+        store.RequestSave();
+        store.WriteIfDue(now: 0);
+
+        // Their save lands while this one is on its way, after the backup and the temporary file have been written and
+        // flushed, which on a network mount takes a while.
+        const string theirs = """{"ints": {"cash": 7}}""";
+        store.BeforeReplacing = () =>
+        {
+            if (how == "renamed into place")
+            {
+                System.IO.File.WriteAllText(File + ".theirs", theirs);
+                System.IO.File.Move(File + ".theirs", File, overwrite: true);
+            }
+            else
+            {
+                System.IO.File.WriteAllText(File, theirs);
+            }
+        };
+        store["cash"] = 3;
+        store.RequestSave();
+        store.WriteIfDue(now: 10);
+
+        Assert.Equal(theirs, System.IO.File.ReadAllText(File));
+        Assert.Equal("preferences.json was saved by another program or another copy of the game", store.SaveProblem);
+        Assert.False(Path.Exists(File + ".tmp"));
+        store.Dispose();
+        Assert.Equal(theirs, System.IO.File.ReadAllText(File));
+        using var next = Open();
+        Assert.Equal(7, next["cash"]);
+    }
+
+    [Theory]
     [InlineData("a file")]
     [InlineData("a save cut short")]
     [InlineData("a damaged file")]
