@@ -349,6 +349,46 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"cash\": 4", System.IO.File.ReadAllText(backup));
     }
 
+    [ScratchDiskFact(ScratchDisk.Kind.Image)]
+    public void A_file_in_place_that_may_not_be_changed_is_told_as_such_and_its_save_is_kept_trying()
+    {
+        using var disk = ScratchDisk.Image();
+        var file = disk[PreferenceStore.FileName];
+        using (var first = Open(disk.Path))
+        {
+            first["cash"] = 1;
+        }
+
+        disk.SetImmutable(file, true);
+        try
+        {
+            using var store = Open(disk.Path);
+            problems.Clear();
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                store["cash"] = 2 + attempt;
+                store.RequestSave();
+                store.WriteIfDue(now: attempt * 10);
+
+                // The folder takes new files, as its backup shows: what stops the save is the file itself.
+                Assert.Equal("preferences.json may not be changed", store.SaveProblem);
+                Assert.Contains("\"cash\": 1", System.IO.File.ReadAllText(file));
+                Assert.False(Path.Exists(disk[PreferenceStore.FileName + ".tmp"]));
+            }
+
+            Assert.Single(problems);
+            disk.SetImmutable(file, false);
+            store.WriteIfDue(now: 100);
+            Assert.Null(store.SaveProblem);
+        }
+        finally
+        {
+            disk.SetImmutable(file, false);
+        }
+
+        Assert.Contains("\"cash\": 3", System.IO.File.ReadAllText(file));
+    }
+
     [ScratchDiskFact(ScratchDisk.Kind.Tmpfs)]
     public void A_save_on_a_full_disk_says_why_once_keeps_trying_leaves_no_part_of_a_file_and_lands_once_there_is_room()
     {

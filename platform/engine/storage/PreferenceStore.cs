@@ -435,7 +435,7 @@ public sealed class PreferenceStore : IDisposable
             return !changed;
         }
 
-        var written = false;
+        var (written, replacing) = (false, false);
         try
         {
             HoldFolder();
@@ -467,6 +467,7 @@ public sealed class PreferenceStore : IDisposable
             // saved meanwhile: the file in place is looked at again just before the rename that would replace it. Only
             // that file, as the temporary file is this save's own by now.
             FindOwnSave(Digest(path));
+            replacing = true;
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem, ownSave) = (false, null, SHA256.HashData(save));
         }
@@ -485,6 +486,9 @@ public sealed class PreferenceStore : IDisposable
                 : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
                 : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
+
+                // The folder took the temporary file: what stops the rename is the file in place, such as one made immutable.
+                : replacing && DiskTrouble.IsReadOnly(exception) ? $"{FileName} may not be changed"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
                 : "the file cannot be written");
             if (problem != SaveProblem)
