@@ -349,6 +349,46 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"cash\": 4", System.IO.File.ReadAllText(backup));
     }
 
+    [ScratchDiskFact(ScratchDisk.Kind.Image)]
+    public void A_file_in_place_that_may_not_be_changed_is_told_as_such_and_its_save_is_kept_trying()
+    {
+        using var disk = ScratchDisk.Image();
+        var file = disk[PreferenceStore.FileName];
+        using (var first = Open(disk.Path))
+        {
+            first["cash"] = 1;
+        }
+
+        disk.SetImmutable(file, true);
+        try
+        {
+            using var store = Open(disk.Path);
+            problems.Clear();
+            for (var attempt = 0; attempt < 2; attempt++)
+            {
+                store["cash"] = 2 + attempt;
+                store.RequestSave();
+                store.WriteIfDue(now: attempt * 10);
+
+                // The folder takes new files, as its backup shows: what stops the save is the file itself.
+                Assert.Equal("preferences.json may not be changed", store.SaveProblem);
+                Assert.Contains("\"cash\": 1", System.IO.File.ReadAllText(file));
+                Assert.False(Path.Exists(disk[PreferenceStore.FileName + ".tmp"]));
+            }
+
+            Assert.Single(problems);
+            disk.SetImmutable(file, false);
+            store.WriteIfDue(now: 100);
+            Assert.Null(store.SaveProblem);
+        }
+        finally
+        {
+            disk.SetImmutable(file, false);
+        }
+
+        Assert.Contains("\"cash\": 3", System.IO.File.ReadAllText(file));
+    }
+
     [ScratchDiskFact(ScratchDisk.Kind.Tmpfs)]
     public void A_save_on_a_full_disk_says_why_once_keeps_trying_leaves_no_part_of_a_file_and_lands_once_there_is_room()
     {
@@ -644,6 +684,44 @@ public sealed class PreferenceTests : IDisposable
         store.Dispose();
         Assert.Equal(left, Saves());
         Assert.Single(problems);
+        using var next = Open();
+        Assert.Equal(7, next["cash"]);
+    }
+
+    [Theory]
+    [InlineData("renamed into place")]
+    [InlineData("written in place")]
+    public void A_save_that_another_writer_puts_in_the_folder_while_the_game_saves_is_left_as_it_is(string how)
+    {
+        using var store = Open();
+        store["cash"] = 2;
+        store.RequestSave();
+        store.WriteIfDue(now: 0);
+
+        // Their save lands while this one is on its way, after the backup and the temporary file have been written and
+        // flushed, which on a network mount takes a while.
+        const string theirs = """{"ints": {"cash": 7}}""";
+        store.BeforeReplacing = () =>
+        {
+            if (how == "renamed into place")
+            {
+                System.IO.File.WriteAllText(File + ".theirs", theirs);
+                System.IO.File.Move(File + ".theirs", File, overwrite: true);
+            }
+            else
+            {
+                System.IO.File.WriteAllText(File, theirs);
+            }
+        };
+        store["cash"] = 3;
+        store.RequestSave();
+        store.WriteIfDue(now: 10);
+
+        Assert.Equal(theirs, System.IO.File.ReadAllText(File));
+        Assert.Equal("preferences.json was saved by another program or another copy of the game", store.SaveProblem);
+        Assert.False(Path.Exists(File + ".tmp"));
+        store.Dispose();
+        Assert.Equal(theirs, System.IO.File.ReadAllText(File));
         using var next = Open();
         Assert.Equal(7, next["cash"]);
     }

@@ -218,24 +218,33 @@ public sealed class PreferenceStore : IDisposable
             folderLock = Lock(folder);
         }
 
-        // By what it holds, never by its times, which a filesystem may keep coarsely: whatever this copy's own start did,
-        // such as putting a save cut short in place or setting a damaged file aside, leaves its save as it found it.
         try
         {
-            if (SaveInFolder() is { } save && !save.AsSpan().SequenceEqual(ownSave))
-            {
-                displaced = lockMadeAgain ? "another copy of the game saved in the data folder"
-                    : $"{FileName} was saved by another program or another copy of the game";
-                throw new IOException(lockMadeAgain
-                    ? $"Another copy of the game saved in {folder} while this one had lost its lock."
-                    : $"Another program or another copy of the game saved {path} since this one last saved there.");
-            }
+            FindOwnSave(SaveInFolder(), lockMadeAgain);
         }
         catch when (lockMadeAgain)
         {
             // Where it cannot tell yet, it lets go, to ask again next time.
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Finds the save in the folder still the one that this copy last found or left there, by what it holds, never by its
+    /// times, which a filesystem may keep coarsely: whatever this copy's own start did, such as putting a save cut short
+    /// in place or setting a damaged file aside, leaves its save as it found it. Otherwise another writer saved there, and
+    /// this copy saves there no more.
+    /// </summary>
+    private void FindOwnSave(byte[]? save, bool lockMadeAgain = false)
+    {
+        if (save is not null && !save.AsSpan().SequenceEqual(ownSave))
+        {
+            displaced = lockMadeAgain ? "another copy of the game saved in the data folder"
+                : $"{FileName} was saved by another program or another copy of the game";
+            throw new IOException(lockMadeAgain
+                ? $"Another copy of the game saved in {folder} while this one had lost its lock."
+                : $"Another program or another copy of the game saved {path} since this one last saved there.");
         }
     }
 
@@ -426,7 +435,7 @@ public sealed class PreferenceStore : IDisposable
             return !changed;
         }
 
-        var written = false;
+        var (written, replacing) = (false, false);
         try
         {
             HoldFolder();
@@ -453,6 +462,12 @@ public sealed class PreferenceStore : IDisposable
             var save = JsonSerializer.SerializeToUtf8Bytes(PreferenceFile.From(values, doubled), PreferenceJson.Default.PreferenceFile);
             WriteTemporary(stream => stream.Write(save));
             BeforeReplacing?.Invoke();
+
+            // Writing and flushing two files takes a while, on a network mount above all, and another writer may have
+            // saved meanwhile: the file in place is looked at again just before the rename that would replace it. Only
+            // that file, as the temporary file is this save's own by now.
+            FindOwnSave(Digest(path));
+            replacing = true;
             File.Move(TemporaryPath, path, overwrite: true);
             (changed, SaveProblem, ownSave) = (false, null, SHA256.HashData(save));
         }
@@ -471,6 +486,9 @@ public sealed class PreferenceStore : IDisposable
                 : IsFileInTheWay(folder) ? "a file is in the way of the data folder"
                 : DiskTrouble.IsHeldElsewhere(exception) ? "another copy of the game is using the data folder"
                 : DiskTrouble.IsFull(exception) ? "the disk is full"
+
+                // The folder took the temporary file: what stops the rename is the file in place, such as one made immutable.
+                : replacing && DiskTrouble.IsReadOnly(exception) ? $"{FileName} may not be changed"
                 : DiskTrouble.IsReadOnly(exception) ? "the folder is read-only"
                 : "the file cannot be written");
             if (problem != SaveProblem)
