@@ -129,9 +129,9 @@ internal sealed unsafe class X11Events : IDisposable
             case PropertyNotify:
                 Observe(((XPropertyEvent*)xevent)->Time, now);
                 return true;
-            case GenericEvent when ((XGenericEventCookie*)xevent) is var cookie && cookie->Extension == inputExtension && cookie->Data != null:
+            case GenericEvent when ((XGenericEventCookie*)xevent) is var cookie && cookie->Head.Extension == inputExtension && cookie->Data != null:
                 var device = (XIDeviceEvent*)cookie->Data;
-                switch (cookie->Evtype)
+                switch (cookie->Head.Evtype)
                 {
                     case XIButtonPress or XIButtonRelease when device->DeviceId == device->SourceId && device->Detail is < 4 or > 7:
                         Observe(device->Time, now);
@@ -217,8 +217,9 @@ internal sealed unsafe class X11Events : IDisposable
         public nuint Time;
     }
 
+    /// <summary>What an extension's event and its cookie share.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct XGenericEventCookie
+    private struct XGenericEvent
     {
         public int Type;
         public nuint Serial;
@@ -226,6 +227,12 @@ internal sealed unsafe class X11Events : IDisposable
         public IntPtr Display;
         public int Extension;
         public int Evtype;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XGenericEventCookie
+    {
+        public XGenericEvent Head;
         public uint Cookie;
         public void* Data;
     }
@@ -234,12 +241,7 @@ internal sealed unsafe class X11Events : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct XIDeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int Evtype;
+        public XGenericEvent Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
