@@ -27,7 +27,7 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
-    [InlineData("another writer", "Progress can't be saved: preferences.json was saved by another program or another copy of the game.")]
+    [InlineData("another writer", "Progress can't be saved: another program or copy of the game saved in the data folder.")]
     [InlineData("backup folder", "Progress is saved, but its backup can't be kept: preferences.json.bak is a folder.")]
     public void What_keeps_a_save_or_its_backup_from_its_place_is_told_in_words_that_fit(string trouble, string notice)
     {

@@ -678,7 +678,7 @@ public sealed class PreferenceTests : IDisposable
         for (var attempt = 1; attempt <= 2; attempt++)
         {
             store.WriteIfDue(now: attempt * 10);
-            Assert.Equal("preferences.json was saved by another program or another copy of the game", store.SaveProblem);
+            Assert.Equal("another program or copy of the game saved in the data folder", store.SaveProblem);
         }
 
         store.Dispose();
@@ -718,7 +718,7 @@ public sealed class PreferenceTests : IDisposable
         store.WriteIfDue(now: 10);
 
         Assert.Equal(theirs, System.IO.File.ReadAllText(File));
-        Assert.Equal("preferences.json was saved by another program or another copy of the game", store.SaveProblem);
+        Assert.Equal("another program or copy of the game saved in the data folder", store.SaveProblem);
         Assert.False(Path.Exists(File + ".tmp"));
         store.Dispose();
         Assert.Equal(theirs, System.IO.File.ReadAllText(File));

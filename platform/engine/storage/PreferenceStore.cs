@@ -241,7 +241,7 @@ public sealed class PreferenceStore : IDisposable
         if (save is not null && !save.AsSpan().SequenceEqual(ownSave))
         {
             displaced = lockMadeAgain ? "another copy of the game saved in the data folder"
-                : $"{FileName} was saved by another program or another copy of the game";
+                : "another program or copy of the game saved in the data folder";
             throw new IOException(lockMadeAgain
                 ? $"Another copy of the game saved in {folder} while this one had lost its lock."
                 : $"Another program or another copy of the game saved {path} since this one last saved there.");
