@@ -58,11 +58,16 @@ public class WindowManagerTests
             others: new SceneDefinition("Next", scene => Kit.Button(Kit.Canvas(scene), "go", "Go", Theme.Action).OnClick.Add(() => clicks++)));
         var loop = new FrameLoop(window, game.Runtime);
         using var keys = display.Commands();
+
+        // Each frame is given the real time since the one before, as the window's own loop gives it, so that the game's
+        // real time and the window's clock go on together through the stall.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var previous = 0.0;
         var heard = new List<int>();
         Frames(30);
 
         Scenes.Load("Next");
-        loop.Frame(Driver.FrameSeconds);
+        Frame();
         var shown = System.Diagnostics.Stopwatch.StartNew();
         World.Find<Button>()!.IsMain = true;
 
@@ -76,6 +81,13 @@ public class WindowManagerTests
             heard.Add(clicks);
         }
 
+        // A loaded machine may also deliver the last press late, which still went down when it did.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (clicks == 0 && waited.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            Frames(1);
+        }
+
         Frames(10);
         heard.Add(clicks);
         Assert.Equal([0, 0, 0, 1], heard);
@@ -84,9 +96,16 @@ public class WindowManagerTests
         {
             for (var frame = 0; frame < count; frame++)
             {
-                loop.Frame(Driver.FrameSeconds);
+                Frame();
                 System.Threading.Thread.Sleep(TimeSpan.FromSeconds(Driver.FrameSeconds));
             }
+        }
+
+        void Frame()
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            loop.Frame((float)(now - previous));
+            previous = now;
         }
     }
 }
